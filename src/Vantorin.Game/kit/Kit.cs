@@ -1,0 +1,3 @@
+namespace Vantorin.Game;
+
+public static partial class Kit;

@@ -1,0 +1,3 @@
+namespace Vantorin.Harness;
+
+public sealed partial class TestGame;
