@@ -1,0 +1,115 @@
+namespace Vantorin.Engine;
+
+public sealed partial class Input
+{
+    /// <summary>How far a press may wander and still be a click inside a list.</summary>
+    internal const float DragThreshold = 14;
+
+    private readonly Dictionary<long, Touch> touches = [];
+    private Vector2? hoverPoint;
+    private Control? hovered;
+
+    public int TouchCount => touches.Count;
+
+    /// <summary>Where on the screen the latest press was.</summary>
+    public Vector2 LastPress { get; private set; }
+
+    /// <summary>The control that a press at this point of the screen would reach.</summary>
+    public Control? HitTest(Vector2 point)
+    {
+        var hit = Hit(stage.Overlay, point);
+        // A click that lands after the one that leaves the scene would act twice.
+        if (hit is not null || stage.Frozen || stage.IsLeaving)
+            return hit;
+        point += stage.Camera?.Position ?? Vector2.Zero;
+        return Hit(stage.Kept, point) ?? Hit(stage.Scene, point);
+    }
+
+    private static Control? Hit(Node node, Vector2 outerPoint)
+    {
+        if (!node.IsShown)
+            return null;
+        var point = node.Placement.ToInner(outerPoint);
+        var inside = node.Area.Contains(point);
+        if (node.Clips && !inside)
+            return null;
+        for (var i = node.Children.Count - 1; i >= 0; i--)
+        {
+            if (Hit(node.Children[i], point) is { } hit)
+                return hit;
+        }
+        return inside ? node as Control : null;
+    }
+
+    private void Press(long pointer, Vector2 point)
+    {
+        if (touches.Remove(pointer, out var stale))
+            End(stale, point, click: false);
+        var control = HitTest(point);
+        touches[pointer] = new(control, point);
+        (hoverPoint, LastPress) = (point, point);
+        Focus = control as TextField;
+        control?.OnPress(Local(control, point));
+    }
+
+    private void Move(long pointer, Vector2 point)
+    {
+        hoverPoint = point;
+        if (!touches.TryGetValue(pointer, out var touch) || touch.Control is not { IsShown: true } control)
+            return;
+        if (control.DragAxis == Vector2.Zero && ListAround(control, point - touch.Start) is { } list)
+        {
+            End(touch, point, click: false);
+            touches[pointer] = touch with { Control = list };
+            list.OnPress(Local(list, touch.Start));
+            control = list;
+        }
+        control.OnDrag(Local(control, point));
+    }
+
+    private void Release(long pointer, Vector2 point)
+    {
+        if (touches.Remove(pointer, out var touch))
+            End(touch, point, click: HitTest(point) == touch.Control);
+    }
+
+    private void CancelTouches()
+    {
+        var cancelled = touches.Values.ToArray();
+        touches.Clear();
+        hoverPoint = null;
+        foreach (var touch in cancelled)
+            End(touch, touch.Start, click: false);
+    }
+
+    private void End(Touch touch, Vector2 point, bool click)
+    {
+        if (touch.Control.Exists())
+            touch.Control.OnRelease(Local(touch.Control, point), click);
+    }
+
+    private void Wheel(Vector2 point, float notches)
+    {
+        var control = HitTest(point);
+        while (control is not null && !control.OnWheel(notches))
+            control = control.Parent?.GetAbove<Control>();
+    }
+
+    private void UpdateHover()
+    {
+        hovered?.IsHovered = false;
+        hovered = hoverPoint is { } point ? HitTest(point) : null;
+        hovered?.IsHovered = true;
+    }
+
+    private static Control? ListAround(Control control, Vector2 travel)
+    {
+        var outer = control.Parent?.GetAbove<Control>();
+        return outer is null || Math.Abs(Vector2.Dot(outer.DragAxis, travel)) > DragThreshold ? outer : ListAround(outer, travel);
+    }
+
+    private Vector2 Local(Control control, Vector2 point) =>
+        control.WorldPlacement.ToInner(point + (control.IsOverlay ? Vector2.Zero : stage.Camera?.Position ?? Vector2.Zero));
+
+    private readonly record struct Touch(Control? Control, Vector2 Start);
+}

@@ -1,0 +1,36 @@
+namespace Vantorin.Engine;
+
+public sealed class MoveTween(Vector2 from, Vector2 to, float duration) : Tween(duration)
+{
+    public Vector2 From { get; set; } = from;
+    public Vector2 To { get; set; } = to;
+
+    protected override void Apply(float t) => Node.Position = Vector2.Lerp(From, To, t);
+}
+
+public sealed class ScaleTween(float from, float to, float duration) : Tween(duration)
+{
+    public float From { get; set; } = from;
+    public float To { get; set; } = to;
+
+    protected override void Apply(float t) => Node.Scale = new(float.Lerp(From, To, t));
+}
+
+public sealed class FadeTween(float from, float to, float duration) : Tween(duration)
+{
+    public float From { get; set; } = from;
+    public float To { get; set; } = to;
+
+    protected override void Apply(float t) => Node.Alpha = float.Lerp(From, To, t);
+}
+
+public sealed class TurnTween(float from, float to, float duration) : Tween(duration)
+{
+    protected override void Apply(float t) => Node.Rotation = float.Lerp(from, to, t);
+}
+
+/// <summary>A tween of anything else: <paramref name="pose"/> is handed the node and the curved progress.</summary>
+public sealed class PoseTween(float duration, Action<Node, float> pose) : Tween(duration)
+{
+    protected override void Apply(float t) => pose(Node, t);
+}

@@ -1,0 +1,87 @@
+namespace Vantorin.Engine;
+
+public sealed partial class Stage
+{
+    /// <summary>A longer stall is not caught up: the game merely sees one slow frame.</summary>
+    public const float LongestFrame = 0.1f;
+
+    private double unstepped;
+
+    /// <summary>Seconds of game time between fixed steps.</summary>
+    public float FixedStep
+    {
+        get;
+        set
+        {
+            ArgumentOutOfRangeException.ThrowIfNegativeOrZero(value);
+            field = value;
+            unstepped = Math.Min(unstepped, value);
+        }
+    } = 0.02f;
+
+    public float TimeScale { get; set; } = 1;
+
+    /// <summary>While set, game time stands still and only the overlay runs and takes input.</summary>
+    public bool Frozen { get; set; }
+
+    public long FrameCount { get; private set; }
+
+    /// <summary>Seconds of game time since the launch.</summary>
+    public double Time { get; private set; }
+
+    public float FrameTime { get; private set; }
+
+    /// <summary>The length of this frame whatever the time scale.</summary>
+    public float RealFrameTime { get; private set; }
+
+    /// <summary>Plays one frame.</summary>
+    public void Advance(float seconds)
+    {
+        MakeCurrent();
+        FrameCount++;
+        RealFrameTime = Math.Min(seconds, LongestFrame);
+        FrameTime = Frozen ? 0 : RealFrameTime * TimeScale;
+        Time += FrameTime;
+
+        Input.Deliver();
+        StartNewComponents();
+        for (unstepped += FrameTime; unstepped >= FixedStep;)
+        {
+            unstepped -= FixedStep;
+            CallAll(static component => component.OnFixedStep());
+            Physics.Step();
+        }
+        CallAll(static component => component.OnFrame());
+        Routines.Advance();
+        CallAll(static component => component.OnAnimate());
+        CallAll(static component => component.OnLateFrame());
+        RemoveDestroyed();
+        Guard(this, static stage => stage.LoadRequestedScene());
+
+        // What was made during the frame fills itself in before it is first drawn.
+        StartNewComponents();
+    }
+
+    internal bool IsDue(Component component) => component.Node.IsShown && !component.IsDetached && (!Frozen || component.Node.IsOverlay);
+
+    private void StartNewComponents()
+    {
+        for (var i = 0; i < components.Count; i++)
+        {
+            var component = components[i];
+            if (component.IsStarted || !IsDue(component))
+                continue;
+            component.IsStarted = true;
+            Guard(component, static component => component.OnStart());
+        }
+    }
+
+    private void CallAll(Action<Component> hook)
+    {
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i].IsStarted && IsDue(components[i]))
+                Guard(components[i], hook);
+        }
+    }
+}
