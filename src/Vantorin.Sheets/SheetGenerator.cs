@@ -13,7 +13,7 @@ public sealed class SheetGenerator : IIncrementalGenerator
         context.RegisterSourceOutput(sheets, Generate);
     }
 
-    static void Generate(SourceProductionContext context, AdditionalText file)
+    private static void Generate(SourceProductionContext context, AdditionalText file)
     {
         var text = file.GetText(context.CancellationToken) ?? SourceText.From("");
         var sheet = new SheetReader(file.Path, text, context.ReportDiagnostic).Read();

@@ -10,16 +10,16 @@ namespace Vantorin.Sheets;
 /// </summary>
 internal sealed class SheetReader(string path, SourceText text, Action<Diagnostic> report)
 {
-    const string IdHeader = "id";
-    const string CaptionHeader = "#caption";
+    private const string IdHeader = "id";
+    private const string CaptionHeader = "#caption";
 
-    static readonly DiagnosticDescriptor Malformed =
+    private static readonly DiagnosticDescriptor Malformed =
         new("SHEET001", "Malformed sheet", "Sheet {0}, line {1}: {2}", "Sheets", DiagnosticSeverity.Error, isEnabledByDefault: true);
 
-    readonly Sheet sheet = new(Path.GetFileNameWithoutExtension(path));
-    readonly HashSet<string> columnNames = [];
-    readonly HashSet<string> ids = [];
-    readonly HashSet<string> captions = [];
+    private readonly Sheet sheet = new(Path.GetFileNameWithoutExtension(path));
+    private readonly HashSet<string> columnNames = [];
+    private readonly HashSet<string> ids = [];
+    private readonly HashSet<string> captions = [];
 
     public Sheet Read()
     {
@@ -30,7 +30,7 @@ internal sealed class SheetReader(string path, SourceText text, Action<Diagnosti
         return sheet;
     }
 
-    void ReadColumns(TextLine line, string[] headers)
+    private void ReadColumns(TextLine line, string[] headers)
     {
         if (headers[0] != IdHeader)
             Report(line, $"the first column must be '{IdHeader}'");
@@ -49,7 +49,7 @@ internal sealed class SheetReader(string path, SourceText text, Action<Diagnosti
         }
     }
 
-    void ReadRow(TextLine line, string[] headers)
+    private void ReadRow(TextLine line, string[] headers)
     {
         var cells = Cells(line);
         if (cells.Length != headers.Length)
@@ -71,7 +71,7 @@ internal sealed class SheetReader(string path, SourceText text, Action<Diagnosti
     }
 
     /// <summary>Ids, columns and captions all become C# names, so each must be a legal one and the first of its kind.</summary>
-    bool Claim(TextLine line, string kind, string name, HashSet<string> taken)
+    private bool Claim(TextLine line, string kind, string name, HashSet<string> taken)
     {
         if (!SyntaxFacts.IsValidIdentifier(name) || SyntaxFacts.GetKeywordKind(name) != SyntaxKind.None)
             Report(line, $"the {kind} '{name}' is not a usable name");
@@ -82,11 +82,11 @@ internal sealed class SheetReader(string path, SourceText text, Action<Diagnosti
         return false;
     }
 
-    void Report(TextLine line, string fault)
+    private void Report(TextLine line, string fault)
     {
         var location = Location.Create(path, line.Span, text.Lines.GetLinePositionSpan(line.Span));
         report(Diagnostic.Create(Malformed, location, sheet.Name, line.LineNumber + 1, fault));
     }
 
-    static string[] Cells(TextLine line) => line.ToString().Split('\t');
+    private static string[] Cells(TextLine line) => line.ToString().Split('\t');
 }

@@ -61,17 +61,17 @@ internal static class SheetWriter
         }
         """;
 
-    static string Read(Sheet.Column column, string cell) => column.Type switch
+    private static string Read(Sheet.Column column, string cell) => column.Type switch
     {
         "int" => $"Cell.ReadInt({cell}, {Literal(column.Name)})",
         "float" => $"Cell.ReadFloat({cell}, {Literal(column.Name)})",
         _ => $"{cell}.Trim()",
     };
 
-    static string AsText(Sheet.Column column) =>
+    private static string AsText(Sheet.Column column) =>
         column.Type == "string" ? $"_{column.Name}" : $"_{column.Name}.ToString(System.Globalization.CultureInfo.InvariantCulture)";
 
-    static string Literal(string text) => SymbolDisplay.FormatLiteral(text, quote: true);
+    private static string Literal(string text) => SymbolDisplay.FormatLiteral(text, quote: true);
 
-    static string Lines(int depth, IEnumerable<string> lines) => string.Join("\n" + new string(' ', 4 * depth), lines);
+    private static string Lines(int depth, IEnumerable<string> lines) => string.Join("\n" + new string(' ', 4 * depth), lines);
 }

@@ -11,7 +11,7 @@ internal static class Cell
 
     public static float ReadFloat(string cell, string column) => Read<float>(cell, column, "float");
 
-    static T Read<T>(string cell, string column, string typeName) where T : struct, INumberBase<T>
+    private static T Read<T>(string cell, string column, string typeName) where T : struct, INumberBase<T>
     {
         // A float too large for its type parses as infinity instead of failing.
         if (T.TryParse(cell, NumberStyles.Any, CultureInfo.InvariantCulture, out var value) && T.IsFinite(value))

@@ -12,7 +12,7 @@ public sealed partial class LocalizeTextScript
 
     public static string GetLocalizeTextWithChangeValue(string sender, string value) => GetLocalizeText(sender).Replace("{value}", value);
 
-    static string Pick<TRow>(TRow? row, Func<TRow, (string Korean, string Japanese, string English)> cells) where TRow : SheetRow
+    private static string Pick<TRow>(TRow? row, Func<TRow, (string Korean, string Japanese, string English)> cells) where TRow : SheetRow
     {
         if (row is null)
             return "";

@@ -7,7 +7,7 @@ public abstract class SheetTable<TRow, TRowId> : ITableDb
     where TRow : SheetRow
     where TRowId : struct, Enum
 {
-    readonly Dictionary<string, TRow> rowsById = [];
+    private readonly Dictionary<string, TRow> rowsById = [];
 
     /// <param name="sheet">One line for each row: its id and its cells, separated by tabs.</param>
     protected SheetTable(string sheet, Func<ReadOnlySpan<string>, TRow> buildRow)

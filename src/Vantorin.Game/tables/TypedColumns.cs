@@ -32,11 +32,11 @@ public partial class Girl_DbRow
 /// <summary>A row holds one step of all mission lines side by side: three titles, goal, reward and reward type for each.</summary>
 public partial class Quest_DbRow
 {
-    const int ColumnsPerLine = 6;
-    const int GoalColumn = 3;
-    const int RewardColumn = 4;
-    const int RewardTypeColumn = 5;
-    const string FinishedMark = "NONE";
+    private const int ColumnsPerLine = 6;
+    private const int GoalColumn = 3;
+    private const int RewardColumn = 4;
+    private const int RewardTypeColumn = 5;
+    private const string FinishedMark = "NONE";
 
     /// <summary>The step's target, or null when the line is finished.</summary>
     public long? Goal(int line) => Column(line, GoalColumn) is not (FinishedMark or "") and var goal ? Cell.ReadLong(goal, "Goal") : null;
@@ -45,5 +45,5 @@ public partial class Quest_DbRow
 
     public string RewardType(int line) => Column(line, RewardTypeColumn);
 
-    string Column(int line, int column) => this[line * ColumnsPerLine + column];
+    private string Column(int line, int column) => this[line * ColumnsPerLine + column];
 }
