@@ -1,0 +1,54 @@
+using System.Reflection;
+using Microsoft.Extensions.Configuration;
+
+namespace Vantorin.Game;
+
+public sealed partial record Settings
+{
+    private const string EnvironmentPrefix = "VANTORIN_";
+
+    /// <summary>The defaults, overridden by the environment, overridden by the command line.</summary>
+    /// <exception cref="LaunchException">A setting is unknown or its value is bad. The message never repeats a value.</exception>
+    public static Settings Read(string[] args) => Read(args, EnvironmentPrefix);
+
+    internal static Settings Read(string[] args, string environmentPrefix)
+    {
+        CheckPairs(args);
+        var given = new ConfigurationBuilder().AddEnvironmentVariables(environmentPrefix).AddCommandLine(args).Build();
+        var settings = new Settings();
+        foreach (var entry in given.GetChildren())
+        {
+            var setting = typeof(Settings).GetProperty(entry.Key, BindingFlags.Public | BindingFlags.Instance | BindingFlags.IgnoreCase)
+                ?? throw new LaunchException($"There is no setting called {entry.Key}.");
+            setting.SetValue(settings, Parse(setting, entry.Value ?? ""));
+        }
+        return settings;
+    }
+
+    // The configuration reader skips what it does not understand, and a mistyped --DataDirectory would play on the wrong save.
+    private static void CheckPairs(string[] args)
+    {
+        for (var i = 0; i < args.Length; i++)
+        {
+            var name = args[i];
+            if (!name.StartsWith("--", StringComparison.Ordinal))
+                throw new LaunchException($"Argument {i + 1} is not a setting: write --Name value.");
+            if (!name.Contains('=') && (++i == args.Length || args[i].StartsWith("--", StringComparison.Ordinal)))
+                throw new LaunchException($"{name} has no value: write --Name value.");
+        }
+    }
+
+    private static object Parse(PropertyInfo setting, string text)
+    {
+        if (setting.PropertyType == typeof(Uri))
+        {
+            return Uri.TryCreate(text, UriKind.Absolute, out var address) && address.Scheme is "http" or "https"
+                ? address
+                : throw new LaunchException($"The setting {setting.Name} must be an http or https address.");
+        }
+        var mayBeEmpty = setting.Name is nameof(PlayerId) or nameof(EventCode) or nameof(BuffKind) or nameof(CouponCodes);
+        return mayBeEmpty || !string.IsNullOrWhiteSpace(text)
+            ? text
+            : throw new LaunchException($"The setting {setting.Name} must not be empty.");
+    }
+}

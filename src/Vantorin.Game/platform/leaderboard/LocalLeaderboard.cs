@@ -1,0 +1,17 @@
+namespace Vantorin.Game;
+
+/// <summary>Keeps this player's best score on each board, on this computer.</summary>
+public sealed class LocalLeaderboard(PlainStore store) : ILeaderboard
+{
+    public void Report(string board, long score)
+    {
+        if (Best(board) is not { } best || score > best)
+            store.Set(board, score.ToString());
+        // Costs nothing when nothing changed, and makes up for a flush that failed earlier.
+        store.Flush();
+    }
+
+    public long? Best(string board) => long.TryParse(store.Get(board), out var best) ? best : null;
+
+    public void ShowScreen() { }
+}

@@ -1,0 +1,39 @@
+namespace Vantorin.Game;
+
+/// <summary>Keeps a second game out of the data directory. The system lets go of the lock when the process ends, however it ends.</summary>
+internal sealed class DirectoryLock : IDisposable
+{
+    private readonly FileStream held;
+
+    public DirectoryLock(string directory)
+    {
+        try
+        {
+            Directory.CreateDirectory(directory);
+            // An old lock file may open even though nothing new can be written beside it.
+            File.Create(Path.Combine(directory, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
+        }
+        catch (Exception failure) when (Disk.IsFailure(failure) || failure is ArgumentException)
+        {
+            throw Unwritable(directory, failure);
+        }
+
+        try
+        {
+            held = new FileStream(Path.Combine(directory, "lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (IOException failure)
+        {
+            throw new LaunchException($"Another game is already running on the data directory {directory}.", failure);
+        }
+        catch (UnauthorizedAccessException failure)
+        {
+            throw Unwritable(directory, failure);
+        }
+    }
+
+    public void Dispose() => held.Dispose();
+
+    private static LaunchException Unwritable(string directory, Exception cause) =>
+        new($"The data directory {directory} cannot be written: {cause.Message}", cause);
+}

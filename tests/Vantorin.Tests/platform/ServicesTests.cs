@@ -1,0 +1,52 @@
+namespace Vantorin.Tests;
+
+public sealed class ServicesTests : IDisposable
+{
+    private readonly ScratchDirectory directory = new();
+
+    public void Dispose() => directory.Dispose();
+
+    [Fact]
+    public void A_second_game_on_the_same_directory_is_refused_until_the_first_has_ended()
+    {
+        using (Launch("data"))
+            Assert.Contains("already running", Assert.Throws<LaunchException>(() => Launch("data")).Message);
+
+        Launch("data").Dispose();
+    }
+
+    [Fact]
+    public void A_directory_that_cannot_be_made_is_refused()
+    {
+        File.WriteAllText(directory["file"], "");
+
+        Assert.Contains("cannot be written", Assert.Throws<LaunchException>(() => Launch("file/data")).Message);
+    }
+
+    [Fact]
+    public void The_player_id_and_the_best_scores_belong_to_the_installation_and_outlive_a_reset()
+    {
+        string id;
+        using (var first = Launch("data"))
+        {
+            id = first.PlayerId;
+            foreach (var score in new[] { 5, long.MaxValue, 7 })
+                first.Mobile.Leaderboard.Report(Boards.BestPhysical, score);
+            first.Mobile.Leaderboard.Report(Boards.Winner, 0);
+            first.Preferences.Clear();
+        }
+
+        using Services again = Launch("data"), elsewhere = Launch("other");
+
+        Assert.Equal(id, again.PlayerId);
+        Assert.NotEqual(id, elsewhere.PlayerId);
+        Assert.Equal([long.MaxValue, 0, null], new[] { Boards.BestPhysical, Boards.Winner, Boards.RunGame }.Select(again.Mobile.Leaderboard.Best));
+    }
+
+    private Services Launch(string name)
+    {
+        var settings = new Settings { DataDirectory = directory[name] };
+        var offline = new HttpWebClient(() => throw new IOException("offline"), TimeProvider.System);
+        return new Services(settings, TimeProvider.System, offline, new SystemLinks(settings));
+    }
+}

@@ -1,0 +1,45 @@
+namespace Vantorin.Tests;
+
+public sealed class SettingsTests
+{
+    [Fact]
+    public void The_command_line_wins_over_the_environment_and_that_over_the_defaults()
+    {
+        // A prefix of its own keeps these variables from the tests that run alongside.
+        const string Prefix = "SETTINGS_TEST_";
+        Environment.SetEnvironmentVariable(Prefix + "EVENTCODE", "event_13_2");
+        Environment.SetEnvironmentVariable(Prefix + "DataDirectory", "from-environment");
+
+        var settings = Settings.Read(["--DataDirectory", "from-command-line", "--server=http://host.example:5080"], Prefix);
+
+        var expected = new Settings { EventCode = "event_13_2", DataDirectory = "from-command-line", Server = new("http://host.example:5080") };
+        Assert.Equal(expected, settings);
+        Assert.DoesNotContain(settings.StorePassword, settings.ToString());
+    }
+
+    [Theory]
+    [InlineData("no setting called StorePasword", "--StorePasword", "secret")]
+    [InlineData("Server must be an http or https address", "--Server", "ftp://secret.example")]
+    [InlineData("Server must be an http or https address", "--Server", "secret")]
+    [InlineData("DataDirectory must not be empty", "--DataDirectory", "")]
+    [InlineData("--DataDirectory has no value", "--DataDirectory")]
+    [InlineData("--DataDirectory has no value", "--DataDirectory", "--StorePassword", "secret")]
+    [InlineData("Argument 3 is not a setting", "--StorePassword", "my", "secret")]
+    public void A_bad_setting_is_refused_in_a_line_that_repeats_no_value(string complaint, params string[] args)
+    {
+        var message = Assert.Throws<LaunchException>(() => Settings.Read(args)).Message;
+
+        Assert.Contains(complaint, message);
+        Assert.DoesNotContain("secret", message);
+    }
+
+    [Fact]
+    public void The_outside_services_follow_the_server_unless_they_have_an_address_of_their_own()
+    {
+        var addresses = new Addresses(Settings.Read(["--Server", "http://home.example/games", "--CouponServer", "https://coupons.example"]));
+
+        Assert.Equal("https://coupons.example/api/UseCoupon.php", addresses.UseCoupon.AbsoluteUri);
+        Assert.Equal("http://home.example/games/GetList.php?User=a%26b", addresses.Promotions(("User", "a&b")).AbsoluteUri);
+        Assert.Equal("http://home.example/games/", addresses.Probe.AbsoluteUri);
+    }
+}
