@@ -1,0 +1,37 @@
+namespace Vantorin.Server;
+
+/// <summary>The server inside the game's own process, on a free loopback port.</summary>
+public sealed class EmbeddedServer(ServerSettings settings, TimeProvider clock) : IDisposable
+{
+    private readonly Lazy<Task<WebApplication>> running = new(() => Task.Run(() => Launch(settings, clock)));
+
+    /// <summary>Starts the server in the background, the first time, and gives its address once it is up.</summary>
+    public async Task<Uri> Start() => new((await running.Value.ConfigureAwait(false)).Urls.Single());
+
+    public void Dispose()
+    {
+        if (running.IsValueCreated)
+            running.Value.ContinueWith(Stop, TaskScheduler.Default).Unwrap().Wait();
+    }
+
+    private static async Task<WebApplication> Launch(ServerSettings settings, TimeProvider clock)
+    {
+        var app = ServerHost.Build(settings, "http://127.0.0.1:0", clock, host => host.Services.AddSingleton<IHostLifetime, GuestLifetime>());
+        await app.StartAsync();
+        return app;
+    }
+
+    private static async Task Stop(Task<WebApplication> launch)
+    {
+        if (launch.IsCompletedSuccessfully)
+            await launch.Result.DisposeAsync();
+    }
+
+    /// <summary>Leaves Ctrl+C and SIGTERM to the game, which has to save before it ends.</summary>
+    private sealed class GuestLifetime : IHostLifetime
+    {
+        public Task WaitForStartAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+
+        public Task StopAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+    }
+}

@@ -1,0 +1,142 @@
+using System.Text.Json.Nodes;
+using Microsoft.Extensions.Time.Testing;
+using Vantorin.Server;
+
+namespace Vantorin.Tests;
+
+/// <summary>The game's web client against the embedded server, over loopback.</summary>
+public sealed class ServerTests : IDisposable
+{
+    private static readonly Settings Defaults = new();
+    private static readonly Addresses At = new(Defaults);
+
+    private readonly ScratchDirectory directory = new();
+    private readonly FakeTimeProvider clock = new(new DateTimeOffset(2031, 3, 1, 0, 0, 0, TimeSpan.Zero));
+    private readonly EmbeddedServer server;
+    private readonly HttpWebClient web;
+
+    public ServerTests()
+    {
+        server = new(new ServerSettings { DataDirectory = directory.Root, CouponCodes = "WELCOME, Spring" }, clock);
+        web = new(server.Start, clock);
+    }
+
+    public void Dispose()
+    {
+        web.Dispose();
+        server.Dispose();
+        directory.Dispose();
+    }
+
+    [Fact]
+    public async Task The_date_the_stamp_and_the_battle_codes_follow_the_clock_in_its_own_time_zone()
+    {
+        clock.SetLocalTimeZone(TimeZoneInfo.CreateCustomTimeZone("west", TimeSpan.FromHours(-6), null, null));
+        clock.Advance(TimeSpan.FromDays(1));
+
+        var battles = await Json(At.BattleRecord);
+
+        Assert.Equal(("2031-03-01", "2031030118"), (await Text(At.Today), await Text(At.ServerStamp)));
+        Assert.Equal((2031030100, 2031022800), ((int)battles["CurrentTeamBattleCode"]!, (int)battles["LastTeamBattleCode"]!));
+        Assert.NotEmpty(await Text(At.Probe));
+    }
+
+    [Fact]
+    public async Task Every_team_gains_gold_through_the_day_and_every_team_wins_some_days()
+    {
+        HashSet<int> winners = [];
+        for (var day = 0; day < 14; day++)
+        {
+            var dawn = await Gold();
+            clock.Advance(TimeSpan.FromHours(23));
+            var dusk = await Gold();
+            clock.Advance(TimeSpan.FromHours(1));
+            var final = (await Json(At.BattleRecord))["LastTeamGold"]!.AsArray().Select(gold => long.Parse((string)gold!)).ToList();
+
+            Assert.All([0, 1, 2], team => Assert.True(0 < dawn[team] && dawn[team] < dusk[team] && dusk[team] < final[team]));
+            winners.Add(final.IndexOf(final.Max()));
+        }
+        Assert.Equal(3, winners.Count);
+
+        async Task<long[]> Gold()
+        {
+            var teams = (await Json(At.GoldRecord))["Team"]!.AsArray();
+            Assert.All(teams, team => Assert.NotEmpty((string)team!["LastUser"]!));
+            return [.. teams.Select(team => long.Parse((string)team!["Gold"]!))];
+        }
+    }
+
+    [Fact]
+    public async Task The_board_keeps_the_newest_entries_one_line_each()
+    {
+        for (var i = 1; i <= 25; i++)
+            await web.Post(At.PostToBoard, ("data", $"Ace : {i}"));
+        await web.Post(At.PostToBoard, ("data", "철수 : '); DROP TABLE board; -- a+b&c\nAce : forged"));
+
+        var lines = (await Text(At.Board)).Split('\n');
+
+        Assert.Equal(["철수 : '); DROP TABLE board; -- a+b&c Ace : forged", "Ace : 25"], lines[..2]);
+        Assert.Equal((20, "Ace : 7"), (lines.Length, lines[^1]));
+    }
+
+    [Fact]
+    public async Task A_code_pays_each_player_once_even_when_asked_many_times_at_once()
+    {
+        var rush = await Task.WhenAll(Enumerable.Range(0, 16).Select(_ => Redeem("WELCOME", "ann")));
+
+        Assert.Equal((1, 15), (rush.Count(reply => reply == "3000G"), rush.Count(reply => reply == "-301")));
+        Assert.Equal("-301", await Redeem(" welcome ", "ann"));
+        Assert.Equal(("3000G", "3000G"), (await Redeem("WELCOME", "bob"), await Redeem("SPRING", "ann")));
+        Assert.Equal(("-201", "-201"), (await Redeem("WINTER", "ann"), await Redeem("", "ann")));
+    }
+
+    [Fact]
+    public async Task Partners_are_listed_and_only_their_installs_are_confirmed()
+    {
+        var list = await Json(At.Promotions(("Type", "GetList_V2"), ("ID", "1"), ("User", "ann"), ("MyPackage", Defaults.Package)));
+
+        Assert.Contains(list["list"]!.AsArray(), entry => (string)entry!["Package"]! == Defaults.PartnerPackage && (int)entry["Result"]! != 0);
+        Assert.Equal("""{"Success":true,"Package":"com.example.zorv","Result":1}""", await Install(Defaults.PartnerPackage));
+        Assert.Equal("""{"Success":false,"Package":"other","Result":0}""", await Install("other"));
+        Assert.StartsWith("400", (await web.Get(At.Promotions(("Type", "GetList_V2")))).Error);
+
+        Task<string> Install(string package) =>
+            Text(At.Promotions(("Type", "SetPoint"), ("ID", "1"), ("MyPackage", Defaults.Package), ("User", "ann"), ("Package", package)));
+    }
+
+    [Theory]
+    [InlineData(400, "vantorin/set_text.php", "data=1,2,3&file=../server.db")]
+    [InlineData(400, "vantorin/set_text.php", "data=1,2,3")]
+    [InlineData(400, "vantorin/set_text.php", "data=1,2&file=vantorin_team_count.txt")]
+    [InlineData(400, "vantorin/set_text.php", "data=1,2,3,4&file=vantorin_team_count.txt")]
+    [InlineData(400, "vantorin/set_text.php", "data=1,-2,3&file=vantorin_team_count.txt")]
+    [InlineData(400, "vantorin/set_text.php", "data=1,2,9223372036854775808&file=vantorin_team_count.txt")]
+    [InlineData(400, "vantorin/set_board.php", "text=hello")]
+    [InlineData(400, "vantorin/set_board.php", "data= ")]
+    [InlineData(400, "vantorin/set_board.php", "data=a\0b")]
+    [InlineData(413, "vantorin/set_board.php", "data=LONG")]
+    [InlineData(403, "api/UseCoupon.php", "key=0000000000000000&coupon=WELCOME&id=ann")]
+    [InlineData(400, "api/UseCoupon.php", "coupon=WELCOME&id=ann")]
+    [InlineData(404, "vantorin/vantorin_team_count.txt", "data=1,2,3")]
+    public async Task Bad_input_is_refused_and_changes_nothing(int status, string path, string form)
+    {
+        var fields = form.Replace("LONG", new string('x', 5000)).Split('&').Select(field => field.Split('=')).Select(pair => (pair[0], pair[1]));
+
+        var reply = await web.Post(new Uri(path, UriKind.Relative), [.. fields]);
+
+        Assert.StartsWith($"{status} ", reply.Error);
+        Assert.Equal(("0,0,0", "", "3000G"), (await Text(At.TeamCounts), await Text(At.Board), await Redeem("WELCOME", "ann")));
+    }
+
+    private async Task<string> Redeem(string code, string player) =>
+        (await web.Post(At.UseCoupon, ("key", Defaults.CouponKey), ("coupon", code), ("id", player))).Text;
+
+    private async Task<JsonNode> Json(Uri address) => JsonNode.Parse(await Text(address))!;
+
+    private async Task<string> Text(Uri address)
+    {
+        var reply = await web.Get(address);
+        Assert.Null(reply.Error);
+        return reply.Text;
+    }
+}
