@@ -1,0 +1,52 @@
+using static Vantorin.Game.LocalizeTextScript;
+
+namespace Vantorin.Tests;
+
+public class LocalizeTextTests
+{
+    [Theory]
+    [InlineData(Language.Korean, "전투", "브론즈 IV", "차가운 얼음 마우스 패드", "피지컬 1,000 도달")]
+    [InlineData(Language.Japanese, "バトル", "ブロンズⅣ", "冷たい氷マウスパッド", "フィジカル1,000到達")]
+    [InlineData(Language.English, "Battle", "Bronze IV", "Freezing cold mouse pad", "Achieved 1,000 Physical")]
+    public void Texts_follow_the_language_the_device_has_now(Language language, string battle, string tier, string pad, string mission)
+    {
+        using var stage = new TestStage(Language.Japanese);
+        _ = GetLocalizeText("string_text_02");
+
+        Stage.Current.Device.Language = language;
+
+        Assert.Equal(
+            (battle, tier, pad, mission),
+            (GetLocalizeText("string_text_02"), GetExpTitle("level_2"), GetMousePad("level_3"), GetQuestPhysicalTitle("level_1")));
+        Assert.Equal("", GetMousePad("level_11"));
+    }
+
+    [Fact]
+    public void Placeholders_are_filled_and_mark_up_is_left_for_the_label()
+    {
+        using var stage = new TestStage();
+
+        Assert.Equal("30 sec later, it will be saved automatically.", GetLocalizeTextWithChangeValue("string_text_388", "30"));
+        Assert.Equal(@"After 5minutes \nyou can rest", Caption.RelaxCooldown.With("5"));
+        Assert.Equal("Unlock when winning [ff3333]{0}times", Caption.UnlockAfterWins.With("3"));
+        Assert.Equal("Unlock when winning [ff3333]3times", Caption.UnlockAfterWins.Format(3));
+    }
+
+    [Fact]
+    public void A_caption_stands_for_its_text()
+    {
+        using var stage = new TestStage();
+
+        Assert.Equal(new Caption("Confirm", "string_text_47"), Caption.Confirm);
+        Assert.Equal(("You need more gold.", "You need more gold."), ((string)Caption.NotEnoughCoins, $"{Caption.NotEnoughCoins}"));
+    }
+
+    [Fact]
+    public void An_unknown_key_is_logged_and_shows_as_nothing()
+    {
+        using var stage = new TestStage();
+
+        Assert.Equal("", GetLocalizeText("string_text_1") + GetMouseName("level_51"));
+        Assert.Equal(2, stage.LogLines.Count);
+    }
+}
