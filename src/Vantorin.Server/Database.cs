@@ -2,7 +2,7 @@ using Microsoft.Data.Sqlite;
 
 namespace Vantorin.Server;
 
-/// <summary>The server's state: one SQLite file, open only for the length of a request. Values are always bound, as @1, @2 and so on.</summary>
+/// <summary>The server's state: one SQLite file, open only during a request. Values are always bound, as @1, @2 and so on.</summary>
 internal sealed class Database(string directory)
 {
     private const string Schema = """

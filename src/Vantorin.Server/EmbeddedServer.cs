@@ -16,7 +16,8 @@ public sealed class EmbeddedServer(ServerSettings settings, TimeProvider clock) 
 
     private static async Task<WebApplication> Launch(ServerSettings settings, TimeProvider clock)
     {
-        var app = ServerHost.Build(settings, "http://127.0.0.1:0", clock, host => host.Services.AddSingleton<IHostLifetime, GuestLifetime>());
+        const string FreePort = "http://127.0.0.1:0";
+        var app = ServerHost.Build(settings, FreePort, clock, host => host.Services.AddSingleton<IHostLifetime, GuestLifetime>());
         await app.StartAsync();
         return app;
     }

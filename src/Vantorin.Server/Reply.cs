@@ -8,7 +8,8 @@ internal sealed record Reply(string Text, int Status = StatusCodes.Status200OK, 
 {
     public static readonly Reply Done = new("OK");
 
-    public static Reply Json<T>(T value, JsonTypeInfo<T> shape) => new(JsonSerializer.Serialize(value, shape), MediaType: "application/json");
+    public static Reply Json<T>(T value, JsonTypeInfo<T> shape) =>
+        new(JsonSerializer.Serialize(value, shape), MediaType: "application/json");
 
     public Task WriteTo(HttpResponse response)
     {

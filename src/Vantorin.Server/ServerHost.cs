@@ -1,6 +1,6 @@
 namespace Vantorin.Server;
 
-/// <summary>Puts the endpoints on a bare Kestrel: no configuration files or watchers, no routing tables, no log unless one is added.</summary>
+/// <summary>Puts the endpoints on a bare Kestrel: no configuration files or watchers, no routing, no log unless one is added.</summary>
 internal static class ServerHost
 {
     private const int LongestBody = 4096;

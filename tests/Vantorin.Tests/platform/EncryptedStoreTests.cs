@@ -58,7 +58,8 @@ public sealed class EncryptedStoreTests : IDisposable
         Assert.Equal("fortune", Open().Get("GameData"));
     }
 
-    private EncryptedStore Open(string password = "password", string salt = "salt") => new(new PlainStore(directory["save"]), password, salt);
+    private EncryptedStore Open(string password = "password", string salt = "salt") =>
+        new(new PlainStore(directory["save"]), password, salt);
 
     private void Save(string record)
     {

@@ -40,7 +40,8 @@ public sealed class ServicesTests : IDisposable
 
         Assert.Equal(id, again.PlayerId);
         Assert.NotEqual(id, elsewhere.PlayerId);
-        Assert.Equal([long.MaxValue, 0, null], new[] { Boards.BestPhysical, Boards.Winner, Boards.RunGame }.Select(again.Mobile.Leaderboard.Best));
+        string[] boards = [Boards.BestPhysical, Boards.Winner, Boards.RunGame];
+        Assert.Equal([long.MaxValue, 0, null], boards.Select(again.Mobile.Leaderboard.Best));
     }
 
     private Services Launch(string name)

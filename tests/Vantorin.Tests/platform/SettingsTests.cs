@@ -10,9 +10,9 @@ public sealed class SettingsTests
         Environment.SetEnvironmentVariable(Prefix + "EVENTCODE", "event_13_2");
         Environment.SetEnvironmentVariable(Prefix + "DataDirectory", "from-environment");
 
-        var settings = Settings.Read(["--DataDirectory", "from-command-line", "--server=http://host.example:5080"], Prefix);
+        var settings = Settings.Read(["--DataDirectory", "from-args", "--server=http://host.example:5080"], Prefix);
 
-        var expected = new Settings { EventCode = "event_13_2", DataDirectory = "from-command-line", Server = new("http://host.example:5080") };
+        var expected = new Settings { EventCode = "event_13_2", DataDirectory = "from-args", Server = new("http://host.example:5080") };
         Assert.Equal(expected, settings);
         Assert.DoesNotContain(settings.StorePassword, settings.ToString());
     }

@@ -120,7 +120,8 @@ public sealed class ServerTests : IDisposable
     [InlineData(404, "vantorin/vantorin_team_count.txt", "data=1,2,3")]
     public async Task Bad_input_is_refused_and_changes_nothing(int status, string path, string form)
     {
-        var fields = form.Replace("LONG", new string('x', 5000)).Split('&').Select(field => field.Split('=')).Select(pair => (pair[0], pair[1]));
+        var fields = form.Replace("LONG", new string('x', 5000)).Split('&')
+            .Select(field => field.Split('=')).Select(pair => (pair[0], pair[1]));
 
         var reply = await web.Post(new Uri(path, UriKind.Relative), [.. fields]);
 

@@ -43,7 +43,7 @@ public sealed class StandaloneServerTests : IDisposable
         Assert.StartsWith("The server cannot start", Assert.Single(complaint.Trim().Split('\n')));
     }
 
-    private static HttpWebClient Client() => new(() => throw new InvalidOperationException("No embedded server is needed."), TimeProvider.System);
+    private static HttpWebClient Client() => new(() => throw new InvalidOperationException("No server here."), TimeProvider.System);
 
     private static async Task<Addresses> Listening(Process server)
     {
