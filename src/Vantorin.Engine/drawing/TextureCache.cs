@@ -1,0 +1,67 @@
+using SkiaSharp;
+
+namespace Vantorin.Engine;
+
+/// <summary>Bakes each artwork once for each size it is shown at, and lets go of what has not been seen for a while.</summary>
+internal sealed class TextureCache(Renderer renderer)
+{
+    private const int LongestSide = 4096;
+
+    // Textures out of use are kept until together with the rest they would fill this many screens.
+    private const int ScreensKept = 8;
+
+    private readonly Dictionary<(Artwork, Vector2 Size, int Width, int Height), Texture> baked = [];
+    private long picture;
+    private long bytes;
+
+    public Texture Get(Artwork artwork, Vector2 size, float pixelsPerUnit)
+    {
+        var pixels = (size + new Vector2(2 * artwork.Bleed)) * pixelsPerUnit;
+        var key = (artwork, size, Width: Side(pixels.X), Height: Side(pixels.Y));
+        if (!baked.TryGetValue(key, out var texture))
+        {
+            baked[key] = texture = Bake(artwork, size, key.Width, key.Height);
+            bytes += texture.Bytes;
+        }
+        texture.LastUsed = picture;
+        return texture;
+    }
+
+    /// <summary>Called between pictures, when no quad refers to a texture.</summary>
+    public void Trim(Vector2 screenPixels)
+    {
+        var budget = (long)(screenPixels.X * screenPixels.Y) * 4 * ScreensKept;
+        if (bytes > budget)
+            DropUnusedSince(picture - 120);
+        if (bytes > 2 * budget)
+            DropUnusedSince(picture);
+        picture++;
+    }
+
+    public void Clear() => DropUnusedSince(long.MaxValue);
+
+    private void DropUnusedSince(long oldestKept)
+    {
+        foreach (var (key, texture) in baked)
+        {
+            if (texture.LastUsed >= oldestKept)
+                continue;
+            baked.Remove(key);
+            bytes -= texture.Bytes;
+            renderer.Destroy(texture);
+        }
+    }
+
+    private Texture Bake(Artwork artwork, Vector2 size, int width, int height)
+    {
+        using var bitmap = new SKBitmap(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Scale(width / (size.X + 2 * artwork.Bleed), height / (size.Y + 2 * artwork.Bleed));
+        canvas.Translate(artwork.Bleed, artwork.Bleed);
+        artwork.Paint(canvas, size);
+        return renderer.CreateTexture(bitmap);
+    }
+
+    private static int Side(float pixels) => Math.Clamp((int)MathF.Round(pixels), 1, LongestSide);
+}

@@ -1,0 +1,83 @@
+using SkiaSharp;
+
+namespace Vantorin.Engine;
+
+/// <summary>Bakes white glyphs and their outlines onto shared pages, shelf by shelf, and starts over when too many are full.</summary>
+internal sealed class GlyphCache(Renderer renderer)
+{
+    private const int PageSide = 1024;
+    private const int MostPages = 4;
+
+    private readonly Dictionary<(Glyph, int Size, int Outline), Cell> cells = [];
+    private readonly List<Texture> pages = [];
+    private int x, y, shelfHeight;
+
+    /// <summary>Sizes are in pixels.</summary>
+    public Cell Get(Glyph glyph, float size, float outline)
+    {
+        const float Steps = 4;
+        var key = (glyph, Size: (int)MathF.Round(size * Steps), Outline: (int)MathF.Round(outline * Steps));
+        if (!cells.TryGetValue(key, out var cell))
+            cells[key] = cell = Bake(glyph, key.Size / Steps, key.Outline / Steps);
+        return cell;
+    }
+
+    /// <summary>Called between pictures, when no quad refers to a page.</summary>
+    public void Trim()
+    {
+        if (pages.Count > MostPages)
+            Clear();
+    }
+
+    public void Clear()
+    {
+        pages.ForEach(renderer.Destroy);
+        pages.Clear();
+        cells.Clear();
+    }
+
+    private Cell Bake(Glyph glyph, float size, float outline)
+    {
+        var scale = size / Glyph.Em;
+        var stroke = 2 * outline + glyph.ExtraWeight * size;
+        var ink = SKMatrix.CreateScale(scale, scale).MapRect(glyph.Path.Bounds);
+        // One clear pixel all round keeps the neighbours out when the glyph is stretched.
+        var box = SKRectI.Ceiling(SKRect.Inflate(ink, stroke / 2 + 1, stroke / 2 + 1), outwards: true);
+        if (ink.IsEmpty || box.Width > PageSide || box.Height > PageSide)
+            return default;
+
+        using var bitmap = new SKBitmap(box.Width, box.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeWidth = stroke / scale };
+        canvas.Clear();
+        canvas.Translate(-box.Left, -box.Top);
+        canvas.Scale(scale);
+        canvas.DrawPath(glyph.Path, paint);
+        if (stroke > 0)
+        {
+            paint.IsStroke = true;
+            canvas.DrawPath(glyph.Path, paint);
+        }
+
+        MakeRoom(box.Width, box.Height);
+        renderer.UploadWhite(pages[^1], x, y, bitmap);
+        var source = new Rect(new(x, y), new(x + box.Width, y + box.Height));
+        x += box.Width;
+        return new(pages[^1], source, new(box.Left, box.Top));
+    }
+
+    private void MakeRoom(int width, int height)
+    {
+        if (x + width > PageSide)
+            (x, y, shelfHeight) = (0, y + shelfHeight, 0);
+        if (pages.Count == 0 || y + height > PageSide)
+        {
+            pages.Add(renderer.CreateTexture(PageSide, PageSide));
+            (x, y, shelfHeight) = (0, 0, 0);
+        }
+        shelfHeight = Math.Max(shelfHeight, height);
+    }
+
+    /// <summary>Where a glyph lies on its page, and its upper left corner as seen from its origin, y down. Blank ones have no page.</summary>
+    public readonly record struct Cell(Texture? Texture, Rect Source, Vector2 Offset);
+}

@@ -1,0 +1,107 @@
+using System.Runtime.CompilerServices;
+
+namespace Vantorin.Engine;
+
+public enum Align
+{
+    Start,
+    Centre,
+    End,
+}
+
+/// <summary>Text in a box. It wraps, then shrinks until it fits. A side of the box that is 0 sets no limit.</summary>
+public sealed partial class Label(string text = "", float fontSize = 28) : Node
+{
+    /// <summary>Smaller type than this is hard to read: a label that needs it counts as overflowing.</summary>
+    public const float SmallestType = 20;
+
+    private float lastScale;
+
+    public string Text { get; set; } = text;
+    public float FontSize { get; set; } = fontSize;
+    public Color Color { get; set; } = Color.White;
+
+    /// <summary>The outline's thickness at the full font size.</summary>
+    public float Outline { get; set; }
+
+    public Color OutlineColor { get; set; } = Color.Black;
+
+    /// <summary>Start is the left.</summary>
+    public Align Align { get; set; } = Align.Centre;
+
+    /// <summary>Start is the top.</summary>
+    public Align VerticalAlign { get; set; } = Align.Centre;
+
+    /// <summary>Off for what players wrote, which is shown character by character.</summary>
+    public bool ReadsMarkup { get; set; } = true;
+
+    /// <summary>Sets the text from an interpolated string, and allocates nothing if it comes out as it was.</summary>
+    public void Write(ref DefaultInterpolatedStringHandler text)
+    {
+        if (!text.Text.SequenceEqual(Text))
+            Text = new(text.Text);
+        text.Clear();
+    }
+
+    public Label Colored(Color color)
+    {
+        Color = color;
+        return this;
+    }
+
+    public Label Aligned(Align align, Align vertical = Align.Centre)
+    {
+        (Align, VerticalAlign) = (align, vertical);
+        return this;
+    }
+
+    /// <summary>Turns mark-up off.</summary>
+    public Label Verbatim()
+    {
+        ReadsMarkup = false;
+        return this;
+    }
+
+    /// <summary>Narrows the box to the text it now holds, so that a row can set something right beside it.</summary>
+    public Label Hugged()
+    {
+        Size = new(MathF.Ceiling(TextSize.X) + 1, Math.Max(Height, MathF.Ceiling(TextSize.Y)));
+        return this;
+    }
+
+    /// <summary>A label that looks the same, without this one's place, children or components.</summary>
+    public Label Copy() => new(Text, FontSize)
+    {
+        Size = Size,
+        Color = Color,
+        Outline = Outline,
+        OutlineColor = OutlineColor,
+        Align = Align,
+        VerticalAlign = VerticalAlign,
+        ReadsMarkup = ReadsMarkup,
+    };
+
+    internal override void Paint(Painter painter)
+    {
+        if (Text.Length == 0 || !painter.Sees(TextArea.Grown(FontSize)))
+            return;
+        var detail = painter.Detail(ref lastScale);
+        if (Outline > 0)
+            PaintLetters(painter, detail, Outline * fittedSize / FontSize);
+        PaintLetters(painter, detail, 0);
+    }
+
+    private void PaintLetters(Painter painter, float detail, float outline)
+    {
+        for (var row = 0; row < lines.Count; row++)
+        {
+            var origin = LineOrigin(row);
+            for (var i = lines[row].Start; i < lines[row].End; i++)
+            {
+                var letter = letters[i];
+                painter.Glyph(letter.Glyph, origin, fittedSize, outline, detail, (outline > 0 ? OutlineColor : letter.Color ?? Color) with { A = Color.A });
+                origin.X += letter.Glyph.Advance * fittedSize;
+            }
+        }
+    }
+}
