@@ -49,4 +49,31 @@ public class LocalizeTextTests
         Assert.Equal("", GetLocalizeText("string_text_1") + GetMouseName("level_51"));
         Assert.Equal(2, stage.LogLines.Count);
     }
+
+    [Theory]
+    [InlineData("string_text_47", "Confirm", 0)]
+    [InlineData("see string_text_47", "see string_text_47", 0)]
+    [InlineData("string", "string", 1)]
+    public void A_label_that_holds_a_key_is_translated_when_created(string text, string shown, int logLines)
+    {
+        using var stage = new TestStage();
+
+        var label = stage.Add(new Label(text).With(new LocalizeTextScript()));
+
+        Assert.Equal((shown, logLines), (label.Text, stage.LogLines.Count));
+    }
+
+    [Fact]
+    public void A_key_set_later_is_translated_a_frame_after_asking()
+    {
+        using var stage = new TestStage();
+        var script = new LocalizeTextScript();
+        var label = stage.Add(new Label().With(script));
+
+        script.Run(script.wait());
+        label.Text = Caption.Battle.Key;
+        stage.Step();
+
+        Assert.Equal("Battle", label.Text);
+    }
 }
