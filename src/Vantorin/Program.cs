@@ -1,1 +1,13 @@
-return 0;
+using Vantorin;
+
+try
+{
+    using var game = new DesktopGame(Settings.Read(args));
+    game.Host.Run();
+    return 0;
+}
+catch (LaunchException refusal)
+{
+    Console.Error.WriteLine(refusal.Message);
+    return 1;
+}

@@ -3,6 +3,8 @@ namespace Vantorin.Engine;
 /// <summary>Plays any number of one-shots over one loop. Its one-shots ring out after it is gone; its loop fades.</summary>
 public sealed class Speaker : Component
 {
+    private (Sound Sound, long Frame)? last;
+
     public float Volume { get; set; } = 1;
     public bool Muted { get; set; }
 
@@ -20,7 +22,13 @@ public sealed class Speaker : Component
 
     internal float Gain => Muted ? 0 : Volume;
 
-    public void PlayOnce(Sound sound, float volume = 1) => Stage.Mixer.PlayOnce(this, sound, volume);
+    /// <summary>The same sound twice in a row within one frame would only be louder, and is played once.</summary>
+    public void PlayOnce(Sound sound, float volume = 1)
+    {
+        if (last != (sound, Stage.FrameCount))
+            Stage.Mixer.PlayOnce(this, sound, volume);
+        last = (sound, Stage.FrameCount);
+    }
 
     protected internal override void OnShow() => Stage.Mixer.SetLoop(this, Loop);
 

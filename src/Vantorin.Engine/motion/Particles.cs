@@ -43,7 +43,7 @@ public sealed class Particles : Node
     public float Spin { get; set; }
 
     public Color[] Tints { get; set; } = [Color.White];
-    public bool PlaysOnShow { get; init; }
+    public bool PlaysOnShow { get; set; }
 
     public int Count => flying.Count;
 

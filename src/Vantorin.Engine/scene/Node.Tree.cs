@@ -83,6 +83,8 @@ public partial class Node
         return null;
     }
 
+    public IEnumerable<T> GetAll<T>() where T : Component => components.OfType<T>().Where(component => !component.IsDetached);
+
     /// <summary>The first <typeparamref name="T"/> here or anywhere below, hidden or not.</summary>
     public T? GetBelow<T>() where T : class
     {

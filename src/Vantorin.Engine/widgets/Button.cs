@@ -18,6 +18,9 @@ public sealed class Button : Control
     /// <summary>Called as the press begins.</summary>
     public Action? Pressed { get; set; }
 
+    /// <summary>Called just before either of the two, for the button's sound.</summary>
+    public Action? Acting { get; set; }
+
     /// <summary>A disabled button is greyed, and swallows presses.</summary>
     public bool Enabled { get; set; } = true;
 
@@ -29,15 +32,14 @@ public sealed class Button : Control
     protected internal override void OnPress(Vector2 point)
     {
         holders++;
-        if (Enabled)
-            Pressed?.Invoke();
+        Act(Pressed);
     }
 
     protected internal override void OnRelease(Vector2 point, bool click)
     {
         holders--;
-        if (click && Enabled)
-            Clicked?.Invoke();
+        if (click)
+            Act(Clicked);
     }
 
     internal override Pen Restyle(in Pen pen)
@@ -47,5 +49,13 @@ public sealed class Button : Control
         if (ShowsFeedback && IsHeld)
             return pen with { Placement = pen.Placement with { Position = pen.Placement.Position - new Vector2(0, SinkDepth) }, Tint = pen.Tint * HeldTint };
         return ShowsFeedback && IsHovered ? pen with { Glow = pen.Glow + HoverGlow } : pen;
+    }
+
+    private void Act(Action? action)
+    {
+        if (!Enabled || action is null)
+            return;
+        Acting?.Invoke();
+        action();
     }
 }

@@ -33,6 +33,9 @@ public sealed partial class Label
     public IEnumerable<string> Lines =>
         Laid().lines.Select(line => string.Concat(letters[line.Start..line.End].Select(letter => letter.Rune.ToString())));
 
+    /// <summary>The height of a box that holds that many lines.</summary>
+    public static float HeightOf(int lines, float fontSize) => MathF.Ceiling((1 + (lines - 1) * LineHeight) * fontSize) + 1;
+
     /// <summary>The middle of the gap before the character at that index of the text.</summary>
     internal Vector2 GapAt(int index)
     {

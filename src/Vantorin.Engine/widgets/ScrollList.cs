@@ -26,7 +26,7 @@ public class ScrollList : Control
     {
         (Size, Pitch, Clips) = (new(width, height), pitch, true);
         Direction = axis == Axis.Horizontal ? Vector2.UnitX : -Vector2.UnitY;
-        Attach(new EveryFrame(Advance));
+        Attach(new EveryFrame(Advance) { AlsoAtStart = true });
     }
 
     public float Pitch { get; }

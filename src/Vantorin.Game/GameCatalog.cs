@@ -1,0 +1,13 @@
+namespace Vantorin.Game;
+
+/// <summary>Every scene and template of the game. Each subsystem lists its own.</summary>
+public static class GameCatalog
+{
+    public const string FirstScene = "Title";
+
+    public static Catalog Build()
+    {
+        var catalog = new Catalog();
+        return catalog;
+    }
+}

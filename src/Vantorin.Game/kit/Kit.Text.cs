@@ -1,0 +1,59 @@
+namespace Vantorin.Game;
+
+/// <summary>
+/// Labels. Given a width, a label wraps into that many lines and then shrinks. Without one its box hugs the text it is made with,
+/// so a label whose text comes later needs a width.
+/// </summary>
+public static partial class Kit
+{
+    /// <summary>Ink, for cream and other light grounds.</summary>
+    public static Label Text(string text = "", float size = 26, float width = 0, int lines = 1)
+    {
+        var label = new Label(text, size) { Color = Palette.Ink, OutlineColor = Palette.Ink };
+        return width > 0 ? label.Sized(width, Label.HeightOf(lines, size)) : text.Length > 0 ? label.Hugged() : label;
+    }
+
+    /// <summary>A remark of lesser weight.</summary>
+    public static Label Note(string text = "", float size = 23, float width = ContentWidth, int lines = 1) =>
+        Text(text, size, width, lines).Colored(Palette.Muted);
+
+    /// <summary>White with an ink outline, for colour and pictures.</summary>
+    public static Label Heading(string text = "", float size = 32, float width = 0, int lines = 1)
+    {
+        var label = Text(text, size, width, lines).Colored(Color.White);
+        label.Outline = Math.Max(3, size / 10);
+        return label;
+    }
+
+    /// <summary>A number in ink. Nineteen digits with their commas need a width of 300.</summary>
+    public static Label Amount(float width = 320, float size = 32) => Text("", size, width);
+
+    /// <summary>An icon and an amount that stay centred as a pair, however long the amount grows. The one way to show a price.</summary>
+    public static Node Price(string icon, Label amount, float iconSize = 0)
+    {
+        const float Apart = 8;
+        var picture = Icon(icon, iconSize > 0 ? iconSize : amount.FontSize * 1.4f);
+        var room = picture.Width + Apart;
+        var pair = Group("Price", picture, amount.Aligned(Align.Centre).At(room / 2, 0)).Sized(room + amount.Width, picture.Height);
+        return pair.With(new EveryFrame(_ => Follow()) { AlsoAtStart = true });
+
+        void Follow() => picture.X = -(amount.TextSize.X + Apart) / 2;
+    }
+
+    /// <summary>A caption on the left and its value on the right.</summary>
+    public static Node Entry(string icon, string caption, Label value, float width = ContentWidth)
+    {
+        const float IconSize = 44, Padding = 16, Apart = 10;
+        var name = Text(caption, 24, width - value.Width - IconSize - 2 * (Padding + Apart)).Colored(Palette.Muted).Aligned(Align.Start);
+        return Inset(width, 60, Row(Apart, Icon(icon, IconSize), name, value.Aligned(Align.End)));
+    }
+
+    /// <summary>A box to type in.</summary>
+    public static TextField Field(string name, string placeholder, int maxLength, float width = ContentWidth, int lines = 1)
+    {
+        var label = Text("", lines > 1 ? 28 : 34, width - 48, lines).Aligned(lines > 1 ? Align.Start : Align.Centre, lines > 1 ? Align.Start : Align.Centre);
+        var height = label.Height + 52;
+        return new TextField(name, width, height, label) { Placeholder = placeholder, MaxLength = maxLength }
+            .Holding(new Plate(Outlined(Color.White, 24, 5), width, height), label);
+    }
+}

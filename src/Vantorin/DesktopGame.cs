@@ -1,0 +1,53 @@
+using Vantorin.Server;
+
+namespace Vantorin;
+
+/// <summary>The game in its window, with the real clock, the real stores and its own server.</summary>
+public sealed class DesktopGame : IDisposable
+{
+    private readonly Stack<IDisposable> owned = [];
+
+    /// <exception cref="LaunchException">There is no display, or the data directory cannot be used.</exception>
+    public DesktopGame(Settings settings)
+    {
+        try
+        {
+            // The first picture takes the longest to parse, so that is done while the window opens.
+            var icon = Art.Named("AppIcon")!;
+            _ = Task.Run(icon.Preload);
+
+            var clock = TimeProvider.System;
+            var server = Own(new EmbeddedServer(new() { DataDirectory = settings.DataDirectory, CouponKey = settings.CouponKey, CouponCodes = settings.CouponCodes }, clock));
+            var services = Own(new Services(settings, clock, Own(new HttpWebClient(server.Start, clock)), new SystemLinks(settings)));
+            var window = Own(new DesktopWindow("Vantorin"));
+            window.SetIcon(icon);
+
+            Stage = Own(new Stage(GameCatalog.Build(), window, new FileLog(Path.Combine(settings.DataDirectory, "log.txt"), clock), Random.Shared.Next()));
+            Stage.Share(services);
+            Stage.LoadScene(GameCatalog.FirstScene);
+            Host = new(window, Stage);
+            if (settings.Server is null)
+                _ = server.Start();
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
+    }
+
+    public Stage Stage { get; }
+    public DesktopHost Host { get; }
+
+    public void Dispose()
+    {
+        while (owned.TryPop(out var last))
+            last.Dispose();
+    }
+
+    private T Own<T>(T thing) where T : IDisposable
+    {
+        owned.Push(thing);
+        return thing;
+    }
+}
