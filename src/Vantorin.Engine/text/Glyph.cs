@@ -11,7 +11,7 @@ public sealed class Glyph
     internal const float Em = 256;
 
     // The Korean face is the lighter one; this stroke brings it up to the weight of the other.
-    private const float KoreanExtraWeight = 0.036f;
+    private const float KoreanExtraWeight = 0.026f;
 
     private static readonly Lazy<SKFont> Rounded = new(() => Open("MPLUSRounded1c-ExtraBold.ttf"));
     private static readonly Lazy<SKFont> Korean = new(() => Open("NanumBarunGothicBold.ttf"));

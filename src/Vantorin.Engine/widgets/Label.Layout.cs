@@ -66,14 +66,28 @@ public sealed partial class Label
         Markup.Read(Text, ReadsMarkup, letters);
         fittedSize = FontSize;
         // A word is cut only when shrinking to readable type has not made it fit.
-        while (!Fits(mayCutWords: fittedSize <= SmallestType) && fittedSize > LastResort)
+        while (!Fits(Width, mayCutWords: fittedSize <= SmallestType) && fittedSize > LastResort)
             fittedSize = Math.Max(fittedSize - (fittedSize > 40 ? 2 : 1), fittedSize > SmallestType ? SmallestType : LastResort);
+        if (lines.Count > 1 && Width > 0 && Align == Align.Centre)
+            Balance();
         return this;
     }
 
-    private bool Fits(bool mayCutWords)
+    /// <summary>Narrows centred text as far as it can without another line, so that no word is left alone on the last.</summary>
+    private void Balance()
     {
-        var clean = LineBreaker.Break(letters, Width > 0 ? Width / fittedSize : float.PositiveInfinity, lines);
+        var (count, tooNarrow, enough) = (lines.Count, Width / 2, Width);
+        while (enough - tooNarrow > fittedSize / 2)
+        {
+            var width = (tooNarrow + enough) / 2;
+            (tooNarrow, enough) = Fits(width, mayCutWords: false) && lines.Count == count ? (tooNarrow, width) : (width, enough);
+        }
+        Fits(enough, mayCutWords: true);
+    }
+
+    private bool Fits(float width, bool mayCutWords)
+    {
+        var clean = LineBreaker.Break(letters, width > 0 ? width / fittedSize : float.PositiveInfinity, lines);
         var widest = 0f;
         foreach (var line in lines)
             widest = Math.Max(widest, line.Width);
