@@ -8,6 +8,8 @@ public static class GameCatalog
     public static Catalog Build()
     {
         var catalog = new Catalog();
+        CoreCatalog.AddTo(catalog);
+        MainScreenCatalog.AddTo(catalog);
         return catalog;
     }
 }

@@ -1,0 +1,143 @@
+namespace Vantorin.Game;
+
+// The copy between the player and the stored form, in both directions.
+public sealed partial class PlayerScript
+{
+    private SaveData ToSaveData() => new()
+    {
+        _SaveItemData = _SaveItemData,
+        TnkID = TnkID,
+        ReviewDone = ReviewDone,
+        Sound = Sound,
+        CurrentDeBuff = CurrentDeBuff,
+        TeamType = TeamType,
+        PlayerLv = PlayerLv,
+        Exp = Exp.ToString(),
+        MaxExp = MaxExp.ToString(),
+        PhysicalCount = PhysicalCount.ToString(),
+        Coin = Coin.ToString(),
+        SkinHandLv = SkinHandLv,
+        UseHandCode = UseHandCode,
+        SkinPadLv = SkinPadLv,
+        UsePadCode = UsePadCode,
+        MouseLv = MouseLv,
+        MonthPayLv = MonthPayLv,
+        MousePadLv = MousePadLv,
+        AutoPhysicalLv = AutoPhysicalLv,
+        BattleLock = BattleLock,
+        BattleLockCount = BattleLockCount,
+        BattleLockMaxCount = BattleLockMaxCount,
+        QuestLv = QuestLv,
+        ItemList = ItemList,
+        ItemDeBuffCount = ItemDeBuffCount,
+        LevelUpBattle = LevelUpBattle,
+        LevelUpBattleCount = LevelUpBattleCount,
+        LevelUpBattleWinCount = LevelUpBattleWinCount,
+        SkillLv = SkillLv,
+        GirlLv = GirlLv,
+        StressValue = StressValue,
+        StressAlert = StressAlert,
+        WinCount = WinCount,
+        LoseCount = LoseCount,
+        TotalPlayMinTime = TotalPlayMinTime.ToString(),
+        TotalPhysical = TotalPhysical.ToString(),
+        TotalCoin = TotalCoin.ToString(),
+        TotalUseItem = TotalUseItem.ToString(),
+        TotalTouch = TotalTouch.ToString(),
+        TotalBattleCount = TotalBattleCount.ToString(),
+        TotalRelaxCount = TotalRelaxCount.ToString(),
+        TotalDateCount = TotalDateCount.ToString(),
+        TotalResetCount = TotalResetCount.ToString(),
+        SaveWinCount = SaveWinCount.ToString(),
+        JukchangBattleWinCount = JukchangBattleWinCount.ToString(),
+        TotalGetMonthPay = TotalGetMonthPay.ToString(),
+        TotalSoonOkSalCount = TotalSoonOkSalCount.ToString(),
+        NormalBattleCount = NormalBattleCount.ToString(),
+        DeBuffCode = DeBuffCode,
+        JukChangCount = JukChangCount,
+        BankPhysicalCount = BankPhysicalCount.ToString(),
+        GetCouponList = GetCouponList,
+        WinText = WinText,
+        ShowWinText = ShowWinText,
+        SelectMouseLv = SelectMouseLv,
+        DailyQuestDay = DailyQuestDay,
+        DailyQuestCodeList = DailyQuestCodeList,
+        DailyQuestCurrentValueList = DailyQuestCurrentValueList,
+        HonorPoint = HonorPoint.ToString(),
+        TeamBattleStat = TeamBattleStat,
+        TeamHelpPoint = TeamHelpPoint.ToString(),
+        TeamBattleCode = TeamBattleCode,
+        TeamBattleStatReset = TeamBattleStatReset,
+        ZorvAD = ZorvAD,
+    };
+
+    private void TakeFrom(SaveData data)
+    {
+        _SaveItemData = data._SaveItemData;
+        TnkID = data.TnkID;
+        ReviewDone = data.ReviewDone;
+        Sound = data.Sound;
+        CurrentDeBuff = data.CurrentDeBuff;
+        TeamType = data.TeamType;
+        PlayerLv = data.PlayerLv;
+        Exp = Counter(data.Exp);
+        MaxExp = Counter(data.MaxExp);
+        PhysicalCount = Counter(data.PhysicalCount);
+        Coin = Counter(data.Coin);
+        SkinHandLv = data.SkinHandLv;
+        UseHandCode = data.UseHandCode;
+        SkinPadLv = data.SkinPadLv;
+        UsePadCode = data.UsePadCode;
+        MouseLv = data.MouseLv;
+        MonthPayLv = data.MonthPayLv;
+        MousePadLv = data.MousePadLv;
+        AutoPhysicalLv = data.AutoPhysicalLv;
+        BattleLock = data.BattleLock;
+        BattleLockCount = data.BattleLockCount;
+        BattleLockMaxCount = data.BattleLockMaxCount;
+        QuestLv = data.QuestLv;
+        ItemList = data.ItemList;
+        ItemDeBuffCount = data.ItemDeBuffCount;
+        LevelUpBattle = data.LevelUpBattle;
+        LevelUpBattleCount = data.LevelUpBattleCount;
+        LevelUpBattleWinCount = data.LevelUpBattleWinCount;
+        SkillLv = data.SkillLv;
+        GirlLv = data.GirlLv;
+        StressValue = data.StressValue;
+        StressAlert = data.StressAlert;
+        WinCount = data.WinCount;
+        LoseCount = data.LoseCount;
+        TotalPlayMinTime = Counter(data.TotalPlayMinTime);
+        TotalPhysical = Counter(data.TotalPhysical);
+        TotalCoin = Counter(data.TotalCoin);
+        TotalUseItem = Counter(data.TotalUseItem);
+        TotalTouch = Counter(data.TotalTouch);
+        TotalBattleCount = Counter(data.TotalBattleCount);
+        TotalRelaxCount = Counter(data.TotalRelaxCount);
+        TotalDateCount = Counter(data.TotalDateCount);
+        TotalResetCount = Counter(data.TotalResetCount);
+        SaveWinCount = Counter(data.SaveWinCount);
+        JukchangBattleWinCount = Counter(data.JukchangBattleWinCount);
+        TotalGetMonthPay = Counter(data.TotalGetMonthPay);
+        TotalSoonOkSalCount = Counter(data.TotalSoonOkSalCount);
+        NormalBattleCount = Counter(data.NormalBattleCount);
+        DeBuffCode = data.DeBuffCode;
+        JukChangCount = data.JukChangCount;
+        BankPhysicalCount = Counter(data.BankPhysicalCount);
+        GetCouponList = data.GetCouponList;
+        WinText = data.WinText;
+        ShowWinText = data.ShowWinText;
+        SelectMouseLv = data.SelectMouseLv;
+        DailyQuestDay = data.DailyQuestDay;
+        DailyQuestCodeList = data.DailyQuestCodeList;
+        DailyQuestCurrentValueList = data.DailyQuestCurrentValueList;
+        HonorPoint = Counter(data.HonorPoint);
+        TeamBattleStat = data.TeamBattleStat;
+        TeamHelpPoint = Counter(data.TeamHelpPoint);
+        TeamBattleCode = data.TeamBattleCode;
+        TeamBattleStatReset = data.TeamBattleStatReset;
+        ZorvAD = data.ZorvAD;
+
+        static long Counter(string text) => long.TryParse(text, out var value) ? value : 0;
+    }
+}

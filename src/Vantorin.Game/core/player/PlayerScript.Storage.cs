@@ -1,0 +1,80 @@
+namespace Vantorin.Game;
+
+// Saving and loading. Whatever goes wrong here, the player is told and nothing that was stored is written over.
+public sealed partial class PlayerScript
+{
+    public const string RecordKey = "GameData";
+    public const string NickKey = "nickname";
+
+    private bool isLoaded;
+    private bool saveIsFailing;
+    private StoreDamage damage;
+
+    private static EncryptedStore Store => Services.Current.EncryptedStore;
+
+    /// <summary>Destroys the player without saving, and lets nothing be saved for the rest of this launch.</summary>
+    public static void Erase()
+    {
+        Launch.DataIsErased = true;
+        Instance?.Node.Destroy();
+    }
+
+    /// <summary>Writes the record, the nickname and the cooldowns to disk. False when they did not get there.</summary>
+    public bool SaveGameData1()
+    {
+        if (!isLoaded || Launch.DataIsErased)
+            return false;
+
+        NoteDeBuffForSave();
+        RepairTeamBattleStat();
+        Store.Set(RecordKey, SaveJson.Write(ToSaveData()));
+        Services.Current.Preferences.Set(NickKey, Nick);
+
+        var saved = Store.Flush();
+        if (!saved && !saveIsFailing)
+            UtilScript.ShowRedAlertUI(Caption.SaveFailed);
+        saveIsFailing = !saved;
+        return saved;
+    }
+
+    /// <summary>
+    /// Saves and destroys the player. False, with the player still there, when that would lose progress without the player having
+    /// been warned: the alert is up now, and a second try goes through.
+    /// </summary>
+    public bool SaveAndLeave()
+    {
+        var warned = saveIsFailing;
+        if (!SaveGameData1() && saveIsFailing && !warned)
+            return false;
+
+        Node.Destroy();
+        return true;
+    }
+
+    private void LoadGameData()
+    {
+        var preferences = Services.Current.Preferences;
+        Nick = preferences.Get(NickKey);
+        _SaveItemData = new();
+        damage = Launch.StoreDamageIsReported ? StoreDamage.None : preferences.Damage;
+
+        var data = ToSaveData();
+        if (!Store.TryGet(RecordKey, out var json) || (json != "" && !SaveJson.TryReadInto(data, json)))
+        {
+            preferences.KeepAside();
+            damage = SaveJson.TryReadInto(data, Store.GetPrevious(RecordKey)) ? StoreDamage.Restored : StoreDamage.Lost;
+            Log.Error($"The saved game cannot be read and is kept aside; its progress is {damage}");
+        }
+
+        TakeFrom(data);
+        Repair();
+        isLoaded = true;
+    }
+
+    private void ReportDamage()
+    {
+        Launch.StoreDamageIsReported = true;
+        if (damage != StoreDamage.None)
+            UtilScript.ShowRedAlertUI(damage == StoreDamage.Restored ? Caption.SaveRestored : Caption.SaveLost);
+    }
+}

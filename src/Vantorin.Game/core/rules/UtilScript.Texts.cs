@@ -1,0 +1,21 @@
+namespace Vantorin.Game;
+
+// Checks on what the player types.
+public static partial class UtilScript
+{
+    /// <summary>Kept out of nicknames and victory texts, which end up in mark-up and in requests to the server.</summary>
+    public const string ForbiddenCharacters = "?/\\\"}{:~`,.@^*[]";
+
+    /// <summary>True when the text is free of forbidden characters.</summary>
+    public static bool CheckStr(string text) => !text.AsSpan().ContainsAny(ForbiddenCharacters);
+
+    public static bool CheckString(string text, string piece) => text.Contains(piece);
+
+    public static void ClearWinText()
+    {
+        foreach (var forbidden in ForbiddenCharacters)
+            ReplaceWintext(forbidden.ToString());
+    }
+
+    public static void ReplaceWintext(string piece) => Player.WinText = Player.WinText.Replace(piece, "");
+}

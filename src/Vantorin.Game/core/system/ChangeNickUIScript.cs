@@ -1,0 +1,29 @@
+namespace Vantorin.Game;
+
+/// <summary>Changes the nickname. Forbidden characters get through here; the main screen removes them at its next start.</summary>
+public sealed class ChangeNickUIScript : Component
+{
+    public required TextField NickLabel { get; init; }
+
+    public void ChangeNick()
+    {
+        switch (NickLabel.Text)
+        {
+            case { Length: > SetNickUIScript.LongestNick }:
+                UtilScript.ShowBlueAlertUI(Caption.NewNickTooLong);
+                break;
+            case "":
+                // An empty nickname would make the next launch take the player for a new one.
+                UtilScript.ShowBlueAlertUI(Caption.NickMissing);
+                break;
+            case var nick:
+                PlayerScript.Singleton.Nick = nick;
+                PlayerScript.Singleton.Talk(Caption.TalkNickChanged);
+                PlayerScript.Singleton.SaveGameData1();
+                Node.Get<DestroyUIScript>()?.DestroyUIStart();
+                break;
+        }
+    }
+
+    protected override void OnStart() => NickLabel.Text = PlayerScript.Singleton.Nick;
+}

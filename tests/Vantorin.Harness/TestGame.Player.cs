@@ -1,0 +1,27 @@
+namespace Vantorin.Harness;
+
+public sealed partial class TestGame
+{
+    public const string Nick = "Tester";
+
+    public PlayerScript Player => The<PlayerScript>();
+
+    /// <summary>The messages of the open alerts, oldest first.</summary>
+    public IEnumerable<string> Alerts => Stage.FindAll<RedAlertUIScript>().Select(alert => alert.TextLabel.Text);
+
+    /// <summary>A returning player on the main screen, where a restart also leads. The record is arranged before the screen starts.</summary>
+    public static TestGame OnMainScreen(
+        Action<PlayerScript>? arrange = null, Language language = Language.English, int seed = 1, Settings? settings = null)
+    {
+        var game = new TestGame(language, seed, settings) { FirstScene = "MainScene" };
+        return game.Launch(() =>
+        {
+            var player = game.Stage.Scene.Add(PlayerScript.Build()).Get<PlayerScript>()!;
+            (player.Nick, player.SelectMouseLv) = (Nick, 0);
+            arrange?.Invoke(player);
+            if (player.SelectMouseLv == 0)
+                player.SelectMouseLv = player.MouseLv;
+            player.SaveGameData1();
+        });
+    }
+}
