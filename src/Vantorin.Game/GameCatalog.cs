@@ -10,6 +10,7 @@ public static class GameCatalog
         var catalog = new Catalog();
         CoreCatalog.AddTo(catalog);
         MainScreenCatalog.AddTo(catalog);
+        BackgroundCatalog.Register(catalog);
         return catalog;
     }
 }

@@ -3,7 +3,7 @@ using static Vantorin.Synth.Instrument;
 namespace Vantorin.Synth;
 
 /// <summary>The short sounds that answer a click.</summary>
-static class Effects
+internal static class Effects
 {
     /// <summary>The pentatonic scale of the home tune: in whatever order they come, they make a melody over it.</summary>
     public static IEnumerable<Track> Touches() =>

@@ -3,10 +3,10 @@ using static Vantorin.Synth.Waves;
 namespace Vantorin.Synth;
 
 /// <summary>The level of a note of <paramref name="hz"/> hertz, <paramref name="t"/> seconds after it was struck.</summary>
-delegate double Tone(double hz, double t);
+internal delegate double Tone(double hz, double t);
 
 /// <summary>A tone, with the seconds it takes to swell in and to die away once let go.</summary>
-sealed record Instrument(double Attack, double Release, Tone Tone)
+internal sealed record Instrument(double Attack, double Release, Tone Tone)
 {
     public static readonly Instrument Marimba = new(0.004, 0.18, (hz, t) =>
         Sine(hz * t) * Decay(t, 0.16) + 0.2 * Sine(4 * hz * t) * Decay(t, 0.025));

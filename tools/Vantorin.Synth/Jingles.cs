@@ -3,7 +3,7 @@ using static Vantorin.Synth.Instrument;
 namespace Vantorin.Synth;
 
 /// <summary>The few bars that mark an occasion.</summary>
-static class Jingles
+internal static class Jingles
 {
     /// <summary>A lullaby as long as the rest, during which the music is silent.</summary>
     public static Track Inn() => Track.Once(0.23)

@@ -4,10 +4,10 @@ namespace Vantorin.Synth;
 /// Scores are written one word to a step: a sound, "-" to hold it or "." to rest. "+" joins sounds struck together,
 /// and "|" marks a bar for the reader.
 /// </summary>
-static class Notation
+internal static class Notation
 {
-    const int Octave = 12, ConcertA = 4 * Octave + 9;
-    const string Keyboard = "C D EF G A B";
+    private const int Octave = 12, ConcertA = 4 * Octave + 9;
+    private const string Keyboard = "C D EF G A B";
 
     /// <summary>Each sound of a score, with the step it starts on and the steps it lasts.</summary>
     public static IEnumerable<(string Sound, int Start, int Steps)> Read(string score)
@@ -41,7 +41,7 @@ static class Notation
         return Hertz(root + interval + Octave * octave);
     }
 
-    static int Semitone(string name) => Keyboard.IndexOf(name[0]) + (name.Contains('#') ? 1 : 0);
+    private static int Semitone(string name) => Keyboard.IndexOf(name[0]) + (name.Contains('#') ? 1 : 0);
 
-    static double Hertz(int semitone) => 440 * Math.Pow(2, (semitone - ConcertA) / (double)Octave);
+    private static double Hertz(int semitone) => 440 * Math.Pow(2, (semitone - ConcertA) / (double)Octave);
 }

@@ -1,16 +1,16 @@
 namespace Vantorin.Synth;
 
 /// <summary>A recording that parts are laid onto, one after another.</summary>
-sealed class Track
+internal sealed class Track
 {
     public const int SampleRate = 44_100;
-    const int StepsPerBar = 8;
+    private const int StepsPerBar = 8;
 
-    readonly double stepSeconds;
-    readonly string[] chords;
-    double[] samples = [];
+    private readonly double stepSeconds;
+    private readonly string[] chords;
+    private double[] samples = [];
 
-    Track(double stepSeconds, string[] chords) => (this.stepSeconds, this.chords) = (stepSeconds, chords);
+    private Track(double stepSeconds, string[] chords) => (this.stepSeconds, this.chords) = (stepSeconds, chords);
 
     /// <summary>A sound that plays once and lasts until its last note has died away.</summary>
     public static Track Once(double stepSeconds) => new(stepSeconds, []);
@@ -63,13 +63,13 @@ sealed class Track
         return Array.ConvertAll(mix, sample => sample * gain);
     }
 
-    IEnumerable<(string Sound, int Start, int Steps)> Repeat(string score)
+    private IEnumerable<(string Sound, int Start, int Steps)> Repeat(string score)
     {
         var times = Math.Max(1, chords.Length * StepsPerBar / Notation.Words(score).Length);
         return Notation.Read(string.Join(' ', Enumerable.Repeat(score, times)));
     }
 
-    void Strike(Instrument instrument, double volume, double hertz, int start, int steps)
+    private void Strike(Instrument instrument, double volume, double hertz, int start, int steps)
     {
         var held = steps * stepSeconds;
         var note = new double[(int)((held + instrument.Release) * SampleRate)];
@@ -78,7 +78,7 @@ sealed class Track
         Mix(note, start, volume);
     }
 
-    void Mix(double[] sound, double step, double volume)
+    private void Mix(double[] sound, double step, double volume)
     {
         var offset = SampleAt(step);
         Array.Resize(ref samples, Math.Max(samples.Length, offset + sound.Length));
@@ -86,5 +86,5 @@ sealed class Track
             samples[offset + i] += sound[i] * volume;
     }
 
-    int SampleAt(double step) => (int)Math.Round(step * stepSeconds * SampleRate);
+    private int SampleAt(double step) => (int)Math.Round(step * stepSeconds * SampleRate);
 }

@@ -3,7 +3,7 @@ using static Vantorin.Synth.Instrument;
 namespace Vantorin.Synth;
 
 /// <summary>The music: sixteen bars each, in C major or its relative minor, so that every effect is in key over every tune.</summary>
-static class Tunes
+internal static class Tunes
 {
     public static Track Home()
     {

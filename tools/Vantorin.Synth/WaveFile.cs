@@ -1,10 +1,10 @@
 namespace Vantorin.Synth;
 
 /// <summary>Writes mono 16-bit PCM.</summary>
-static class WaveFile
+internal static class WaveFile
 {
-    const short Pcm = 1, Channels = 1, BytesPerSample = sizeof(short);
-    const int FormatBytes = 16, HeaderBytesAfterSize = 36;
+    private const short Pcm = 1, Channels = 1, BytesPerSample = sizeof(short);
+    private const int FormatBytes = 16, HeaderBytesAfterSize = 36;
 
     public static void Write(string path, double[] samples)
     {

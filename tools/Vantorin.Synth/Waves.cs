@@ -1,7 +1,7 @@
 namespace Vantorin.Synth;
 
 /// <summary>The raw material of every tone. All are pure functions, so the same score always gives the same file.</summary>
-static class Waves
+internal static class Waves
 {
     public static double Sine(double cycles) => Math.Sin(Math.Tau * cycles);
 
@@ -38,7 +38,7 @@ static class Waves
     }
 
     /// <summary>Hashes a number to a level from -1 to 1.</summary>
-    static double Scatter(uint number)
+    private static double Scatter(uint number)
     {
         const uint GoldenRatio = 0x9E3779B1;
         for (var round = 0; round < 3; round++)

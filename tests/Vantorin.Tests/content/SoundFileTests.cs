@@ -4,7 +4,7 @@ namespace Vantorin.Tests;
 
 public class SoundFileTests
 {
-    const int HeaderBytes = 44;
+    private const int HeaderBytes = 44;
 
     public static TheoryData<string> Names =>
     [

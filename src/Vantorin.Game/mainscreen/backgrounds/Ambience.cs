@@ -1,6 +1,6 @@
 namespace Vantorin.Game;
 
-/// <summary>Endless small motions that bring scenery to life. Each works around the place the node has when it is called.</summary>
+/// <summary>The endless motions that only scenery needs. Each works around the place the node has when it is called.</summary>
 internal static class Ambience
 {
     extension(Node prop)
@@ -26,15 +26,8 @@ internal static class Ambience
             return prop.Cycling(seconds, (node, t) => node.Position = home + new Vector2(across * Wave(t), up * Wave(2 * t)));
         }
 
-        public Node Swaying(float degrees, float seconds) => prop.Cycling(seconds, (node, t) => node.Rotation = degrees * Wave(t));
-
-        public Node Spinning(float seconds) => prop.Cycling(seconds, (node, t) => node.Rotation = -360 * t);
-
+        /// <summary>Beats like a pair of wings.</summary>
         public Node Fluttering(float seconds) => prop.Cycling(seconds, (node, t) => node.Yaw = 65 * Ease.Arc(t));
-
-        /// <summary>Dims and brightens again.</summary>
-        public Node Pulsing(float dimmest, float seconds) =>
-            prop.Cycling(seconds, (node, t) => node.Alpha = float.Lerp(1, dimmest, Ease.InOut(2 * t)));
 
         private Node Cycling(float seconds, Action<Node, float> pose) =>
             prop.With(new PoseTween(seconds, pose) { Repeat = Repeat.Loop, PlaysOnShow = true });

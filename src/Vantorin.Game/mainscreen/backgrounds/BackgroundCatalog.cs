@@ -1,7 +1,7 @@
 namespace Vantorin.Game;
 
 /// <summary>The seven places in which the boy plays as he climbs the tiers. Each fills the screen and leaves a seat for him.</summary>
-internal static class Backgrounds
+public static class BackgroundCatalog
 {
     /// <summary>The empty child of every background, between the view and the desk, that marks the boy's centre.</summary>
     public const string Seat = "Seat";
@@ -23,7 +23,7 @@ internal static class Backgrounds
         [
             Prop("BG_Cloud", 60, 220).Faded(0.5f).Drifting(speed: 9),
             Prop("BG_Cloud", 570, 318).Scaled(0.65f).Faded(0.6f).Drifting(speed: 5),
-            Prop("BG_01_Swing", 200, 524).Swaying(degrees: 9, seconds: 2.6f),
+            Prop("BG_01_Swing", 200, 524).Swaying(degrees: 9, period: 2.6f),
             Prop("BG_01_Butterfly", 170, 400).Floating(across: 50, up: 22, seconds: 9).Fluttering(seconds: 0.35f),
         ],
         near: [Prop("BG_01_Ball", 566, 636)]);
@@ -32,21 +32,21 @@ internal static class Backgrounds
         far:
         [
             Prop("BG_02_Cat", 204, 493).Floating(across: 0, up: 1, seconds: 6),
-            Prop("BG_02_Pendulum", 562, 405).Swaying(degrees: 16, seconds: 2),
+            Prop("BG_02_Pendulum", 562, 405).Swaying(degrees: 16, period: 2),
         ],
         near: [Prop("BG_02_Monitor", 196, 614), Steam(674, 780)]);
 
     private static Node InternetCafe() => Place("BG_03",
         far:
         [
-            Prop("BG_03_NeonPad", 196, 402).Pulsing(dimmest: 0.55f, seconds: 3),
-            Prop("BG_03_NeonBowl", 562, 400).Pulsing(dimmest: 0.35f, seconds: 1.9f),
+            Prop("BG_03_NeonPad", 196, 402).Twinkling(period: 3),
+            Prop("BG_03_NeonBowl", 562, 400).Twinkling(period: 1.9f),
         ],
         near:
         [
             Prop("BG_03_Tower", 182, 608),
-            Prop("BG_03_Fan", 166, 577).Spinning(seconds: 1.1f),
-            Prop("BG_03_Fan", 166, 635).Spinning(seconds: 1.4f),
+            Prop("BG_03_Fan", 166, 577).Spinning(turns: -0.9f),
+            Prop("BG_03_Fan", 166, 635).Spinning(turns: -0.7f),
             Steam(668, 778),
         ]);
 
@@ -54,9 +54,9 @@ internal static class Backgrounds
         far:
         [
             Prop("BG_04_Airship", 196, 372).Floating(across: 20, up: 6, seconds: 16),
-            Star(566, 338, seconds: 1.6f).Scaled(0.6f),
+            Star(566, 338, period: 1.6f).Scaled(0.6f),
         ],
-        near: [Prop("BG_04_Trophy", 190, 606), Star(220, 550, seconds: 2.4f), Steam(678, 780)]);
+        near: [Prop("BG_04_Trophy", 190, 606), Star(220, 550, period: 2.4f), Steam(678, 780)]);
 
     private static Node Stratosphere() => Place("BG_05",
         far:
@@ -66,36 +66,36 @@ internal static class Backgrounds
             Prop("BG_Cloud", 580, 630).Drifting(speed: -44),
             Prop("BG_Cloud", 90, 646).Scaled(1.3f).Drifting(speed: -70),
         ],
-        near: [Prop("BG_05_Gull", 190, 624).Swaying(degrees: 3, seconds: 1.3f)]);
+        near: [Prop("BG_05_Gull", 190, 624).Swaying(degrees: 3, period: 1.3f)]);
 
     private static Node Orbit() => Place("BG_06",
         far:
         [
-            Star(60, 300, seconds: 2.3f),
-            Star(590, 186, seconds: 3.1f).Scaled(0.7f),
+            Star(60, 300, period: 2.3f),
+            Star(590, 186, period: 3.1f).Scaled(0.7f),
             Prop("BG_06_Satellite", 200, 372).Floating(across: 22, up: 5, seconds: 18),
-            Prop("BG_06_Astronaut", 562, 392).Floating(across: 6, up: 10, seconds: 11).Swaying(degrees: 14, seconds: 8),
+            Prop("BG_06_Astronaut", 562, 392).Floating(across: 6, up: 10, seconds: 11).Swaying(degrees: 14, period: 8),
         ],
-        near: [Prop("BG_06_Dish", 180, 616), Star(161, 575, seconds: 1.2f)]);
+        near: [Prop("BG_06_Dish", 180, 616), Star(161, 575, period: 1.2f)]);
 
     private static Node DeepSpace() => Place("BG_07",
         far:
         [
-            Star(130, 186, seconds: 2.1f).Scaled(0.7f),
-            Star(596, 600, seconds: 2.9f),
-            Star(530, 336, seconds: 3.7f).Scaled(0.8f),
+            Star(130, 186, period: 2.1f).Scaled(0.7f),
+            Star(596, 600, period: 2.9f),
+            Star(530, 336, period: 3.7f).Scaled(0.8f),
             Prop("BG_07_Comet", 590, 290).Crossing(across: -2400, up: -1100, seconds: 14),
-            Prop("BG_07_Saucer", 182, 560).Floating(across: 16, up: 12, seconds: 7).Swaying(degrees: 8, seconds: 3.5f),
+            Prop("BG_07_Saucer", 182, 560).Floating(across: 16, up: 12, seconds: 7).Swaying(degrees: 8, period: 3.5f),
         ],
-        near: [Star(680, 800, seconds: 1.7f), Star(40, 906, seconds: 2.5f)]);
+        near: [Star(680, 800, period: 1.7f), Star(40, 906, period: 2.5f)]);
 
     private static Node Place(string code, Node[] far, Node[] near) => new Node().Holding(
         [Prop(code, 360, 340), .. far, new Node(Seat).At(FromCorner(400, 480)), Prop(code + "_Desk", 360, 960), .. near]);
 
     private static Node Steam(float x, float y) =>
-        Prop("BG_Steam", x, y).Floating(across: 3, up: 4, seconds: 5).Pulsing(dimmest: 0.2f, seconds: 2.5f);
+        Prop("BG_Steam", x, y).Floating(across: 3, up: 4, seconds: 5).Twinkling(period: 2.5f);
 
-    private static Node Star(float x, float y, float seconds) => Prop("BG_Glint", x, y).Pulsing(dimmest: 0, seconds);
+    private static Node Star(float x, float y, float period) => Prop("BG_Glint", x, y).Twinkling(period);
 
     private static Sprite Prop(string picture, float x, float y) => new Sprite(picture).At(FromCorner(x, y));
 
