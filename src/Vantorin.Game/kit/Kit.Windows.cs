@@ -92,12 +92,12 @@ public static partial class Kit
     public static Node Scene(string? music, params IEnumerable<Node> content) => new Node()
         .Holding(new Camera().With(new ShakeCamera { shakePower = 22, shakeTime = 0.28f }), SoundMgrScript.Build(music))
         .Holding(content)
-        .Holding(new Node("PopupUI").Tagged("PopupUI"), Curtain());
+        .Holding(new Node("PopupUI") { Depth = 1 }.Tagged("PopupUI"), Curtain());
 
     /// <summary>Every scene comes up out of the dark.</summary>
     private static Node Curtain()
     {
-        var curtain = new Flat(Palette.Ink, Space.Width, Space.Height).Named("Curtain");
+        var curtain = new Flat(Palette.Ink, Space.Width, Space.Height) { Depth = 1 }.Named("Curtain");
         return curtain.With(new FadeTween(1, 0, 0.22f) { PlaysOnShow = true, Finished = curtain.Destroy });
     }
 }

@@ -21,7 +21,7 @@ public sealed class Services : IDisposable
             // What outside services know of the player is not theirs to reset, so it has a file of its own.
             var account = new PlainStore(Path.Combine(settings.DataDirectory, "account"));
             PlayerId = settings.PlayerId != "" ? settings.PlayerId : InstallationId(account);
-            Mobile = new MobileServices(new HouseAdvertising(), new LocalLeaderboard(account));
+            Mobile = new MobileServices(new HouseAdvertising(clock), new LocalLeaderboard(account));
         }
         catch
         {
