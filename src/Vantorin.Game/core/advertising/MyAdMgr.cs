@@ -39,6 +39,8 @@ public sealed class MyAdMgr : Component
         OKAct = Act;
         if (Service.HasVideo)
             Service.ShowVideo();
+        else
+            UtilScript.ShowRedAlertUI(Caption.AdNotReady);
     }
 
     protected override void OnCreate()

@@ -1,7 +1,7 @@
 namespace Vantorin.Game;
 
 /// <summary>Holds the game still for as long as its card is up. The back key leaves the card like a skip.</summary>
-internal sealed class AdCard(Action<VideoResult>? onResult = null) : Component
+public sealed class AdCard(Action<VideoResult>? onResult = null) : Component
 {
     public void Skip() => End(VideoResult.Skipped);
 

@@ -1,6 +1,6 @@
 namespace Vantorin.Game;
 
-internal sealed partial class TipCommercial
+public sealed partial class TipCommercial
 {
     // The hole in the television's picture, and the free part of its control panel.
     private const float ScreenWidth = 560, ScreenHeight = 440, ScreenY = -14;

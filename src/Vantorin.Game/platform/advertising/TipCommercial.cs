@@ -1,7 +1,7 @@
 namespace Vantorin.Game;
 
 /// <summary>The rewarded video: a five-second commercial in which a product turns "before" into "after".</summary>
-internal sealed partial class TipCommercial(AdCard card) : Component
+public sealed partial class TipCommercial(AdCard card) : Component
 {
     private const float Seconds = 5, ProductArrives = 1.1f, ProductWorks = 1.9f;
 
