@@ -1,0 +1,57 @@
+namespace Vantorin.Tests;
+
+public sealed class SmallWidgetTests : IDisposable
+{
+    private readonly TestStage test = new();
+
+    public void Dispose() => test.Dispose();
+
+    [Fact]
+    public void A_hide_button_ignores_its_first_half_second()
+    {
+        var hider = test.Add(new Node()).Attach(new HideObjScript());
+        test.Wait(0.4f);
+        hider.HideObj();
+        Assert.True(hider.Node.Active);
+        test.Wait(0.2f);
+        hider.HideObj();
+        Assert.False(hider.Node.Active);
+    }
+
+    [Fact]
+    public void A_flip_book_resumes_after_hiding_and_rests_on_its_last_frame()
+    {
+        var sprite = test.Add(new Sprite("Comic_08").With(new MySpriteAnimation { NamePrefix = "Comic_", SpriteCount = 3, Speed = 1 }));
+        Assert.Equal("Comic_01", sprite.Picture);
+        (sprite.Active, sprite.Active) = (false, true);
+        Assert.Equal("Comic_02", sprite.Picture);
+        test.Wait(5);
+        Assert.Equal("Comic_03", sprite.Picture);
+    }
+
+    [Fact]
+    public void A_shadowed_label_becomes_the_shadow_under_its_copy()
+    {
+        var holder = test.Add(new Node().Holding(new Label("Win").Colored(Color.Red).With(new MakeShadowLabelScript { Pos = new(-2, 3) })));
+
+        test.Step(3);
+
+        Assert.Equal(
+            [("Win", Color.Black, Vector2.Zero), ("Win", Color.Red, new(-2, 3))],
+            holder.Children.Cast<Label>().Select(label => (label.Text, label.Color, label.Position)));
+    }
+
+    [Fact]
+    public void Followers_keep_their_place_beside_and_behind_a_label()
+    {
+        var label = test.Add(new Label("1", 40).At(100, 50));
+        var icon = test.Add(new Node().At(0, 5).With(new SetPosValueLabelScript { _TargetLabel = label, _Position_Left = true, AddPos = -20 }));
+        var glow = test.Add(new Node().With(new SamePositionScript { Target = label }, new RenderQueueModifier { m_target = label, m_type = RenderType.BACK }));
+
+        label.Text = "1,000,000";
+        test.Step(2);
+
+        Assert.Equal(new Vector2(80 - label.TextSize.X / 2, 55), icon.Position);
+        Assert.Equal((label.Position, 0), (glow.Position, glow.SiblingIndex));
+    }
+}

@@ -1,0 +1,61 @@
+namespace Vantorin.Tests;
+
+public sealed class DrawingTests : IDisposable
+{
+    private static readonly Color Green = new(0, 1, 0);
+    private readonly TestStage test = new();
+
+    public DrawingTests() => test.Add(new Flat(Color.White, Space.Width, Space.Height));
+
+    public void Dispose() => test.Dispose();
+
+    [Theory]
+    [InlineData(0.5f)]
+    [InlineData(1.5f)]
+    public void Fill_tint_clip_and_depth_land_on_the_right_pixels(float scale)
+    {
+        test.Add(new Plate(new(Color.Red, 10), 200, 40) { Fill = 0.25f }.At(0, 300));
+        test.Add(new Plate(new(Color.Red, 0), 40, 200) { Fill = 0.25f, FillsFrom = Side.Bottom }.At(-300, 0));
+        test.Add(new Sprite("Dot", 100, 100).Tinted(Green).At(200, -300));
+        test.Add(new Node { Size = new(100), Clips = true }.Holding(new Flat(Color.Black, 400, 400)));
+        test.Add(new Flat(Color.Red, 50, 50) { Depth = -1 }.At(0, -500));
+
+        using var photo = new Photo(test.Stage, scale);
+
+        Assert.Equal((Color.Red, Color.White), (photo.At(-60, 300), photo.At(-40, 300)));
+        Assert.Equal((Color.Red, Color.White), (photo.At(-300, -60), photo.At(-300, -40)));
+        Assert.Equal((Green, Color.White), (photo.At(200, -300), photo.At(245, -345)));
+        Assert.Equal((Color.Black, Color.White), (photo.At(40, 40), photo.At(60, 40)));
+        Assert.Equal(Color.White, photo.At(0, -500));
+    }
+
+    [Fact]
+    public void A_scrolling_layer_leaves_no_gap_at_any_offset()
+    {
+        var layer = test.Add(new ScrollLayer("BG_02", Space.Width, 333).Tinted(Color.Black));
+        foreach (var offset in new[] { -0.73f, 0, 0.31f })
+        {
+            layer.Offset = offset;
+            using var photo = new Photo(test.Stage, 0.75f);
+            Assert.All(Enumerable.Range(-360, 720), x => Assert.Equal(Color.Black, photo.At(x, 0)));
+        }
+    }
+
+    [Fact]
+    public void The_audit_finds_what_a_player_would_see_amiss()
+    {
+        test.Add(Kit.Column(Kit.Text("string_text_12"), Kit.Text(Caption.SpareMark), Kit.Text("😀"), Kit.Text("Far too long for this", 26, 60), Kit.Text("Fine")));
+
+        Assert.Equal(4, test.Flaws().Count());
+        Assert.Throws<KeyNotFoundException>(() => new Sprite("No such picture"));
+    }
+
+    [Theory]
+    [InlineData(1920, 1080, 656, 0, 608)]
+    [InlineData(360, 1000, 0, 180, 360)]
+    public void The_picture_keeps_its_shape_in_any_window(float width, float height, float left, float top, float pictureWidth)
+    {
+        var screen = Painter.Letterbox(new(width, height));
+        Assert.Equal((left, top, pictureWidth), (screen.Min.X, screen.Min.Y, screen.Size.X));
+    }
+}

@@ -1,0 +1,48 @@
+namespace Vantorin.Tests;
+
+public sealed class MixerTests : IDisposable
+{
+    private readonly TestStage test = new();
+    private readonly Speaker speaker;
+
+    public MixerTests() => speaker = test.Add(new Node()).Attach(new Speaker());
+
+    public void Dispose() => test.Dispose();
+
+    [Fact]
+    public void A_loop_goes_on_at_its_volume_and_falls_silent_when_muted_or_gone()
+    {
+        speaker.Loop = Steady(0.4f, samples: 100);
+        Assert.Equal(0.4f, Listen()[^1], 0.01f);
+        speaker.Volume = 0.5f;
+        Assert.Equal(0.2f, Listen()[^1], 0.01f);
+        speaker.Muted = true;
+        Assert.Equal(0, Listen()[^1]);
+
+        speaker.Muted = false;
+        speaker.Node.Destroy();
+        test.Step();
+        Assert.Equal(0, Listen()[^1]);
+    }
+
+    [Fact]
+    public void A_pile_of_one_shots_never_clips_and_ends()
+    {
+        for (var i = 0; i < 40; i++)
+            speaker.PlayOnce(Steady(0.5f, samples: 1000));
+
+        var heard = Listen();
+
+        Assert.InRange(heard.Max(), 0.9f, 0.999f);
+        Assert.Equal(0, heard[1000]);
+    }
+
+    private static Sound Steady(float level, int samples) => new("Steady", () => [.. Enumerable.Repeat((short)(level * short.MaxValue), samples)]);
+
+    private float[] Listen()
+    {
+        var buffer = new float[Mixer.SampleRate / 4];
+        test.Stage.Mixer.Mix(buffer);
+        return buffer;
+    }
+}

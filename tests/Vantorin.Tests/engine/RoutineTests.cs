@@ -1,0 +1,91 @@
+namespace Vantorin.Tests;
+
+public sealed class RoutineTests : IDisposable
+{
+    private readonly TestStage test = new();
+    private readonly List<string> diary = [];
+    private readonly Probe owner;
+
+    public RoutineTests() => owner = test.Add(new Node()).Attach(new Probe([], "owner"));
+
+    public void Dispose() => test.Dispose();
+
+    [Fact]
+    public void The_first_step_runs_in_the_call_and_a_second_takes_sixty_frames()
+    {
+        owner.Run(Tick());
+        Assert.Equal(["begin"], diary);
+        test.Step(59);
+        Assert.Equal(["begin"], diary);
+        test.Step();
+        Assert.Equal(["begin", "end", "tidy"], diary);
+    }
+
+    [Theory]
+    [InlineData("stop")]
+    [InlineData("hide")]
+    [InlineData("destroy")]
+    public void A_routine_that_is_cut_short_tidies_up_and_never_goes_on(string how)
+    {
+        owner.Run(Tick());
+        if (how == "stop")
+            owner.Stop(nameof(Tick));
+        else if (how == "hide")
+            (owner.Node.Active, owner.Node.Active) = (false, true);
+        else
+            owner.Node.Destroy();
+
+        test.Wait(2);
+
+        Assert.Equal(["begin", "tidy"], diary);
+    }
+
+    [Fact]
+    public void Running_again_adds_a_routine_and_rerunning_replaces_them_all()
+    {
+        owner.Run(Tick());
+        owner.Run(Tick());
+        test.Wait(0.5f);
+        owner.Rerun(Tick());
+        test.Wait(0.9f);
+        Assert.True(owner.IsRunning(nameof(Tick)));
+        test.Wait(0.2f);
+
+        Assert.Equal((3, 1), (diary.Count(entry => entry == "begin"), diary.Count(entry => entry == "end")));
+    }
+
+    [Fact]
+    public void A_routine_can_wait_for_a_task_and_stop_itself()
+    {
+        var work = new TaskCompletionSource();
+        owner.Run(Fetch());
+        test.Wait(1);
+        Assert.Empty(diary);
+        work.SetResult();
+        test.Wait(1);
+        Assert.Equal(["fetched"], diary);
+
+        IEnumerable<Wait> Fetch()
+        {
+            yield return Wait.For(work.Task);
+            diary.Add("fetched");
+            owner.Stop(nameof(Fetch));
+            yield return Wait.Frame;
+            diary.Add("went on");
+        }
+    }
+
+    private IEnumerable<Wait> Tick()
+    {
+        try
+        {
+            diary.Add("begin");
+            yield return Wait.Seconds(1);
+            diary.Add("end");
+        }
+        finally
+        {
+            diary.Add("tidy");
+        }
+    }
+}
