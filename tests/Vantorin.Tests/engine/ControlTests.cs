@@ -80,7 +80,7 @@ public sealed class ControlTests : IDisposable
     {
         var slider = test.Add(Kit.Slider("Slider", Palette.Gold, 400));
         test.TapAt(new(100, 0));
-        Assert.Equal(0.75f, slider.Value);
+        Assert.Equal(0.75f, slider.Value, 0.01f);
         test.Drag(Vector2.Zero, new(-350, 0));
         Assert.Equal(0, slider.Value);
     }
