@@ -61,8 +61,8 @@ public static partial class Kit
     /// <summary>A row of stars; tint one to put it out.</summary>
     public static Node Stars(int count = 5, float size = 40) => Row(2, Enumerable.Range(0, count).Select(_ => Icon("Star", size)));
 
-    /// <summary>A speech bubble around a label. Its tail hangs from the bottom edge at <paramref name="tailX"/> and leans outward.</summary>
-    public static Plate Bubble(Label text, float tailX = 0)
+    /// <summary>A speech bubble around a text. Its tail hangs from the bottom edge at <paramref name="tailX"/> and leans outward.</summary>
+    public static Plate Bubble(Node text, float tailX = 0)
     {
         var bubble = new Plate(Outlined(Color.White, 26, 5), text.Width + 40, text.Height + 34);
         var tail = Picture("BubbleTail").At(tailX, -bubble.Height / 2 - 10);

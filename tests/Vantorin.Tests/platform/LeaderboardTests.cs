@@ -6,7 +6,8 @@ public sealed class LeaderboardTests
     public void The_screen_shows_the_best_score_of_each_board_beside_its_name_after_a_restart()
     {
         using var game = TestGame.OnMainScreen();
-        foreach (var (board, score) in new[] { (Boards.BestPhysical, 1_284_590), (Boards.BestPhysical, 7), (Boards.BambooWin, 3), (Boards.Winner, 40) })
+        (string, int)[] scores = [(Boards.BestPhysical, 1_284_590), (Boards.BestPhysical, 7), (Boards.BambooWin, 3), (Boards.Winner, 40)];
+        foreach (var (board, score) in scores)
             game.Services.Mobile.Leaderboard.Report(board, score);
         game.CrashAndRestart();
 
@@ -20,7 +21,8 @@ public sealed class LeaderboardTests
             Caption.LeaderboardBattles, "40",
             Caption.LeaderboardRun, Caption.LeaderboardNoScore,
         ];
-        Assert.Equal(expected, game.Stage.FindNamed("Leaderboard_UI")!.Find("Frame/Content")!.Tree().OfType<Label>().Select(label => label.Text));
+        var content = game.Stage.FindNamed("Leaderboard_UI")!.Find("Frame/Content")!;
+        Assert.Equal(expected, content.Tree().OfType<Label>().Select(label => label.Text));
         game.Click("Close");
         Assert.False(game.IsOpen("Leaderboard_UI"));
     }

@@ -4,7 +4,7 @@ internal static class AdsAlertLayout
 {
     public static Node Window()
     {
-        const float ButtonWidth = 282, ButtonHeight = 116;
+        const float ButtonWidth = 282, ButtonHeight = 128;
         var offer = new AdsAlertUIScript { JukChangCost = 2, JukchangCountLabel = Kit.Amount() };
         var wait = new RedAlertUIScript
         {
@@ -16,7 +16,7 @@ internal static class AdsAlertLayout
             wait.Paper.Holding(Kit.Icon("Clock", 124).At(-170, -4).Swaying(8, 1), wait.TextLabel.At(70, -4)),
             Kit.Pill("Spear", offer.JukchangCountLabel, 260),
             Kit.Row(
-                Kit.Button(Caption.WatchVideo, "Video", Palette.Gold, offer.ShowRewardedVideo, ButtonWidth, ButtonHeight),
+                Kit.MenuButton(Caption.WatchVideo, "Video", Palette.Gold, offer.ShowRewardedVideo, ButtonWidth, ButtonHeight),
                 Kit.PriceButton(Caption.Skip, "Spear", Kit.Text($"{offer.JukChangCost}"), offer.UseJuckChang, ButtonWidth, ButtonHeight)))
             .With(wait);
     }

@@ -15,8 +15,8 @@ public sealed partial class TipCommercial
             BeforeScene = Scene(Caption.AdBefore, Palette.Slate, Face(tip.Before).Bobbing(-5, 1.4f)),
             AfterScene = Scene(Caption.AdAfter, tip.Color,
                 Kit.Icon("Rays", 720).At(-70, -20).Faded(0.62f),
-                Face(tip.After).Hopping(12),
-                Bursts.Confetti().OnShow().At(-70, -120)).Hidden(),
+                Bursts.Confetti().OnShow().At(40, -120),
+                Face(tip.After).Hopping(12)).Hidden(),
             Product = AdParts.Product(tip, 220).At(160, 70).SlidesIn(300, 0, 0.5f).Hidden(),
             Progress = new Bar(Palette.Green, 300, 48),
         };
@@ -28,7 +28,7 @@ public sealed partial class TipCommercial
         return Kit.Group("AdVideo",
                 AdParts.Wall(),
                 television.At(0, -140),
-                Kit.Bubble(Kit.Text(tip.Text, 34, 600, 4).Sized(600, 160), tailX: -200).At(0, 384).PopsIn(delay: 0.15f),
+                Kit.Bubble(AdParts.Slogan(tip, 600), tailX: -200).At(0, 384).PopsIn(delay: 0.15f),
                 // It comes late, so that the second click of a double click cannot skip what the first one started.
                 Kit.Button(Caption.Skip, "FastForward", Palette.Slate, card.Skip, 250, 76).At(215, 576).PopsIn(delay: 0.4f))
             .With(card, commercial);

@@ -9,12 +9,12 @@ internal static class TipPoster
         var card = new AdCard();
         var face = Kit.Picture(tip.After, 400, 450);
         var picture = Kit.Showcase(tip.Color, 540, PictureHeight,
-            face.At(-52, (face.Height - PictureHeight) / 2 + 3),
-            AdParts.Product(tip, 250).At(160, 176).PopsIn(delay: 0.25f));
+            face.At(-52, (face.Height - PictureHeight) / 2 + 5),
+            AdParts.Product(tip, 250).At(150, 168).PopsIn(delay: 0.25f));
         var poster = Kit.Card(Palette.Paper, 610, 850,
-            Kit.Column(20, picture, Kit.Text(tip.Text, 36, 550, 4).Sized(550, 180)),
+            Kit.Column(20, picture, AdParts.Slogan(tip, 540)),
             Kit.Picture("AdTape").At(-256, 404).Turned(32),
-            Kit.Picture("AdTape").At(262, -408).Turned(32));
+            Kit.Picture("AdTape").At(272, -420).Turned(32));
 
         return Kit.Group("AdPoster",
                 AdParts.Wall(),

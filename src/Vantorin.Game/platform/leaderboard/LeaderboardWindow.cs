@@ -10,7 +10,8 @@ internal static class LeaderboardWindow
         Board(Caption.LeaderboardPhysical, "Physical", Palette.Blue, scores.Best(Boards.BestPhysical)).PopsIn(0.05f),
         Board(Caption.LeaderboardDuels, "Spears", Palette.Green, scores.Best(Boards.BambooWin)).PopsIn(0.1f),
         Board(Caption.LeaderboardBattles, "Sword", Palette.Red, scores.Best(Boards.Winner)).PopsIn(0.15f),
-        Board(Caption.LeaderboardRun, "Runner", Palette.Purple, scores.Best(Boards.RunGame), unit: " m").PopsIn(0.2f)).Named("Leaderboard_UI");
+        Board(Caption.LeaderboardRun, "Runner", Palette.Purple, scores.Best(Boards.RunGame), unit: " m").PopsIn(0.2f))
+        .Named("Leaderboard_UI");
 
     private static Node Board(Caption name, string icon, Swatch color, long? best, string unit = "")
     {

@@ -13,5 +13,6 @@ public sealed class LocalLeaderboard(PlainStore store) : ILeaderboard
 
     public long? Best(string board) => long.TryParse(store.Get(board), out var best) ? best : null;
 
-    public void ShowScreen() => SimpleScript.MakeObjectWithParent(() => LeaderboardWindow.Build(this), GetObjectScript.Singleton._PopupUI);
+    public void ShowScreen() =>
+        SimpleScript.MakeObjectWithParent(() => LeaderboardWindow.Build(this), GetObjectScript.Singleton._PopupUI);
 }
