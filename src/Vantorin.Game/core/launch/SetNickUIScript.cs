@@ -19,10 +19,14 @@ public sealed class SetNickUIScript : Component
 
         var preferences = Services.Current.Preferences;
         preferences.Set(PlayerScript.NickKey, NickLabel.Text);
+        // Under the comic the field would go on taking keys.
+        NickLabel.Active = false;
         TitleUIScript.Instance?.ShowCartoon();
         if (!preferences.Flush())
             UtilScript.ShowRedAlertUI(Caption.SaveFailed);
     }
+
+    protected override void OnShow() => NickLabel.TakeFocus();
 
     protected override void OnStart() => UtilScript.PlaySound("OpenUI");
 

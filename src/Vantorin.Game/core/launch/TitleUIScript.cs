@@ -4,7 +4,8 @@ namespace Vantorin.Game;
 public sealed class TitleUIScript : Component
 {
     public const float LogoSeconds = 3;
-    public const float RevealSeconds = 2;
+
+    private const float RevealSeconds = 2;
 
     public static TitleUIScript? Instance => Stage.Find<TitleUIScript>();
 
@@ -40,7 +41,11 @@ public sealed class TitleUIScript : Component
 
     public void ShowCartoon() => cartoonUI.Active = true;
 
-    protected override void OnCreate() => Services.Current.Mobile.Initialise();
+    protected override void OnCreate()
+    {
+        Services.Current.Mobile.Initialise();
+        Stage.Find<SoundMgrScript>()?.Muted = !PlayerScript.PeekSoundOption();
+    }
 
     protected override void OnStart() => Run(Intro());
 

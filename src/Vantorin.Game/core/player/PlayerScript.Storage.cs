@@ -12,6 +12,14 @@ public sealed partial class PlayerScript
 
     private static EncryptedStore Store => Services.Current.EncryptedStore;
 
+    /// <summary>The stored sound option, for the title, which comes before the player is loaded.</summary>
+    public static bool PeekSoundOption()
+    {
+        var data = new SaveData { Sound = true };
+        SaveJson.TryReadInto(data, Store.Get(RecordKey));
+        return data.Sound;
+    }
+
     /// <summary>Destroys the player without saving, and lets nothing be saved for the rest of this launch.</summary>
     public static void Erase()
     {

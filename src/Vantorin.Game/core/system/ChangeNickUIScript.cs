@@ -20,10 +20,14 @@ public sealed class ChangeNickUIScript : Component
                 PlayerScript.Singleton.Nick = nick;
                 PlayerScript.Singleton.Talk(Caption.TalkNickChanged);
                 PlayerScript.Singleton.SaveGameData1();
-                Node.Get<DestroyUIScript>()?.DestroyUIStart();
+                Node.Close();
                 break;
         }
     }
 
-    protected override void OnStart() => NickLabel.Text = PlayerScript.Singleton.Nick;
+    protected override void OnStart()
+    {
+        NickLabel.Text = PlayerScript.Singleton.Nick;
+        NickLabel.TakeFocus();
+    }
 }

@@ -1,0 +1,104 @@
+namespace Vantorin.Tests;
+
+public class LeavingTests
+{
+    [Fact]
+    public void The_back_key_opens_one_exit_window_at_a_time_and_none_during_a_run()
+    {
+        using var game = TestGame.OnMainScreen();
+        Assert.Equal((1, 1), (Back(), Back()));
+
+        game.Click("ExitPartner", "ExitStay");
+        Assert.Equal([game.Settings.AllianceSite.AbsoluteUri], game.Links.Opened);
+        Assert.Equal(1, Back());
+
+        game.Stage.LoadScene("Err");
+        game.Step();
+        Assert.Equal(1, Back());
+
+        game.Click("Close");
+        game.Stage.Scene.Add(new Node("RunGame"));
+        Assert.Equal(0, Back());
+
+        int Back()
+        {
+            game.Press(Key.Back);
+            game.Wait(0.5f);
+            return game.Stage.FindAll<ExitUIScript>().Count();
+        }
+    }
+
+    [Fact]
+    public void The_exit_button_saves_and_ends_the_program_a_second_later()
+    {
+        using var game = TestGame.OnMainScreen();
+        game.Player.Coin = 42;
+
+        game.Open("UI/Exit_UI");
+        game.Click("ExitQuit");
+        Assert.Equal(("Exit", false), (game.SceneName, game.Stage.QuitRequested));
+        game.Wait(0.6f);
+        Assert.True(game.Stage.QuitRequested);
+
+        game.CrashAndRestart();
+        Assert.Equal(42, game.Player.Coin);
+    }
+
+    [Fact]
+    public void An_exit_that_cannot_save_warns_first_and_goes_at_the_second_try()
+    {
+        using var game = TestGame.OnMainScreen();
+        using var blocked = Stored.BlockDisk();
+        game.Open("UI/Exit_UI");
+
+        game.Click("ExitQuit");
+        Assert.Equal([Caption.SaveFailed.Text], game.Alerts);
+        game.Click("Dismiss", "ExitQuit");
+
+        Assert.Equal("Exit", game.SceneName);
+    }
+
+    [Fact]
+    public void The_error_screen_saves_before_it_starts_over_with_a_new_player()
+    {
+        using var game = TestGame.OnMainScreen();
+        var before = game.Player;
+        game.Stage.LoadScene("Err");
+        game.Wait(1);
+        before.Coin = 42;
+
+        game.Click("ErrBack");
+        game.Wait(5);
+        game.Click("TitleStart");
+
+        Assert.NotSame(before, game.Player);
+        Assert.Equal(42, game.Player.Coin);
+    }
+
+    [Fact]
+    public void Quitting_on_the_title_leaves_the_unloaded_record_alone()
+    {
+        using var game = TestGame.OnMainScreen(player => player.Coin = 42);
+        game.FirstScene = "Title";
+        game.Restart();
+        var stored = File.ReadAllBytes(Stored.File("save.store"));
+
+        game.Restart();
+
+        Assert.Equal(stored, File.ReadAllBytes(Stored.File("save.store")));
+    }
+
+    [Theory]
+    [InlineData("MainScene", "MainScene")]
+    [InlineData("", "Err")]
+    public void The_relay_goes_where_it_was_told_or_to_the_error_screen(string told, string reached)
+    {
+        using var game = TestGame.OnMainScreen();
+        AutoSceneMoveMgrScript.SceneName = told;
+
+        game.Stage.LoadScene("AutoSceneMove");
+        game.Step(2);
+
+        Assert.Equal(reached, game.SceneName);
+    }
+}

@@ -1,0 +1,80 @@
+namespace Vantorin.Tools;
+
+/// <summary>The launch and system screens.</summary>
+internal sealed class CoreShots : IShots
+{
+    private const string WidestNick = "가나다라마바사아자차";
+
+    public IEnumerable<Shot> Shots =>
+    [
+        new("Title_Opening", language => TestGame.OnTitle(language).Then(game => game.Wait(1.7f))),
+        new("Title", language => Title(language, returning: true)),
+        new("Title_Notice", language => Title(language, returning: true).Then(game => game.Click("NoticeTitle"))),
+        new("Title_Privacy", language => Title(language).Then(game => game.Click("TitleStart"))),
+        new("Title_Permissions", language => Title(language).Then(game => game.Click("TitleStart", "PermissionTitle"))),
+        new("Title_Nick", language => Title(language).Then(game => game.Click("TitleStart", "PrivacyAgree"))),
+        .. new[] { 1, 2, 4, 6, 8 }.Select(panels => new Shot($"Title_Comic_{panels}", language => Comic(language, panels))),
+        new("Tutorial_UI", language => TestGame.OnMainScreen(language: language).Then(ShowHint)),
+        new("SystemAlertUI", language => Playing(language).Then(game => Alert(game, UtilScript.ShowBlueAlertUI, Caption.NickCleaned))),
+        new("SystemAlertUI_Red", language => Playing(language).Then(game => Alert(game, UtilScript.ShowRedAlertUI, Caption.SaveRestored))),
+        new("Option_UI", language => Opened(language, "UI/Option_UI")),
+        new("Option_UI_Off", language => Opened(language, "UI/Option_UI").Then(game => game.Click("OptionSound", "OptionWinText", "OptionChallenge"))),
+        new("Option_UI_Reset", language => Opened(language, "UI/Option_UI").Then(game => game.Click("ResetTitle"))),
+        new("ChangeNick_UI", language => Opened(language, "UI/ChangeNick_UI")),
+        new("Exit_UI", language => Opened(language, "UI/Exit_UI")),
+        new("Exit", language => Opened(language, "UI/Exit_UI").Then(game => game.Click("ExitQuit"))),
+        new("ResetScene", language => Opened(language, "UI/Option_UI").Then(game => game.Click("ResetTitle", "ResetConfirm"))),
+        new("Err", language => Playing(language).Then(game => Load(game, "Err", frames: 40))),
+        new("AutoSceneMove", language => Playing(language).Then(game => Load(game, "AutoSceneMove", frames: 1))),
+#if DEBUG
+        new("TestMode_UI", language => Opened(language, "UI/TestMode_UI").Then(game => game.Click("FPS", "Coin"))),
+#endif
+    ];
+
+    private static TestGame Title(Language language, bool returning = false)
+    {
+        var game = new TestGame(language);
+        game.Launch(() => game.Services.Preferences.Set(PlayerScript.NickKey, returning ? TestGame.Nick : ""));
+        return game.Then(game => game.Wait(6));
+    }
+
+    private static TestGame Comic(Language language, int panels) => Title(language).Then(game =>
+    {
+        game.Click("TitleStart", "PrivacyAgree");
+        game.Type(TestGame.Nick);
+        game.Click("Confirm");
+        for (var shown = 1; shown < panels; shown++)
+        {
+            game.Wait(1.2f);
+            game.Click("NextCut");
+        }
+
+        // The last panel leads on by itself before a hint could show.
+        if (panels < game.The<CartoonUIScript>().CutList.Length)
+            game.Wait(1.5f);
+    });
+
+    private static TestGame Playing(Language language) => TestGame.OnMainScreen(
+        player => (player.Nick, player.TotalPhysical, player.WinCount, player.LoseCount) = (WidestNick, 1, 2, 1), language);
+
+    private static TestGame Opened(Language language, string window) => Playing(language).Then(game => game.Open(window));
+
+    private static void ShowHint(TestGame game)
+    {
+        if (!game.IsOpen("Tutorial_UI"))
+            game.Open("UI/Tutorial_UI");
+        game.Wait(1);
+    }
+
+    private static void Alert(TestGame game, Action<string> show, Caption text)
+    {
+        show(text);
+        game.Wait(1);
+    }
+
+    private static void Load(TestGame game, string scene, int frames)
+    {
+        game.Stage.LoadScene(scene);
+        game.Step(frames);
+    }
+}
