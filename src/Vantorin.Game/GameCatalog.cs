@@ -13,6 +13,7 @@ public static class GameCatalog
         BackgroundCatalog.Register(catalog);
         OfferCatalog.Register(catalog);
         catalog.AddTemplate("UI/AdsAlertUI", AdsAlertLayout.Window);
+        PastimeCatalog.Register(catalog);
         return catalog;
     }
 }

@@ -1,0 +1,15 @@
+namespace Vantorin.Game;
+
+/// <summary>The windows beside the shops: marbles, activities, quests, and what the misc menu leads to.</summary>
+internal static class PastimeCatalog
+{
+    public static void Register(Catalog catalog)
+    {
+        catalog.AddTemplate("UI/Etc_UI", EtcMenuLayout.Window);
+        catalog.AddTemplate("UI/Coupon_UI", CouponLayout.Window);
+        catalog.AddTemplate("UI/Review_UI", ReviewLayout.Window);
+        catalog.AddTemplate("UI/Partner_UI", PartnerLayout.Window);
+        catalog.AddTemplate("UI/CPI_Slot", PartnerLayout.Slot);
+        catalog.AddTemplate("UI/Banner_UI", PartnerAdLayout.Banner);
+    }
+}
