@@ -6,22 +6,25 @@ namespace Vantorin.Engine;
 /// <summary>How long a frame took: its logic and draw list, and all of it with rendering.</summary>
 public readonly record struct FrameCost(TimeSpan Logic, TimeSpan Whole, bool WasDrawn);
 
-/// <summary>Runs a stage in a window until it quits, the window is closed or the process is told to end.</summary>
-public sealed class DesktopHost(DesktopWindow window, Stage stage)
+/// <summary>Runs a stage in a window, with sound.</summary>
+public sealed class DesktopHost(DesktopWindow window, Stage stage) : IDisposable
 {
+    private readonly FramePacer pacer = new();
+    private readonly Stopwatch clock = new();
+    private SoundDevice? sound;
+    private TimeSpan lastBegun;
     private volatile bool signalled;
 
-    public event Action<FrameCost>? FramePlayed;
-
+    /// <summary>Plays until the stage quits, the window is closed or the process is told to end.</summary>
     public void Run()
     {
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal);
         using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, OnSignal);
-        using var sound = new SoundDevice(stage.Mixer);
         try
         {
-            Loop();
+            while (!stage.QuitRequested && !signalled)
+                PlayFrame();
         }
         finally
         {
@@ -29,27 +32,32 @@ public sealed class DesktopHost(DesktopWindow window, Stage stage)
         }
     }
 
-    private void Loop()
+    /// <summary>Sleeps until the next frame is due, and plays it.</summary>
+    public FrameCost PlayFrame()
     {
-        var pacer = new FramePacer();
-        var clock = Stopwatch.StartNew();
-        for (var last = TimeSpan.Zero; !stage.QuitRequested && !signalled;)
+        if (clock.IsRunning)
         {
-            var begun = clock.Elapsed;
-            window.Poll(stage);
-            stage.Advance((float)(begun - last).TotalSeconds);
-            last = begun;
-
-            var draws = pacer.ShouldDraw(begun, window.HasFocus, window.IsMinimised);
-            if (draws)
-                window.Compose(stage);
-            var composed = clock.Elapsed;
-            if (draws)
-                window.Present();
-            FramePlayed?.Invoke(new(composed - begun, clock.Elapsed - begun, draws));
+            // Opening a sound card can take a while, so the first picture does not wait for it.
+            sound ??= new(stage.Mixer);
             DesktopWindow.Sleep(pacer.Rest(clock.Elapsed, window.FrameRate));
         }
+        clock.Start();
+
+        var begun = clock.Elapsed;
+        window.Poll(stage);
+        stage.Advance((float)(begun - lastBegun).TotalSeconds);
+        lastBegun = begun;
+
+        var draws = pacer.ShouldDraw(begun, window.HasFocus, window.IsMinimised);
+        if (draws)
+            window.Compose(stage);
+        var composed = clock.Elapsed;
+        if (draws)
+            window.Present();
+        return new(composed - begun, clock.Elapsed - begun, draws);
     }
+
+    public void Dispose() => sound?.Dispose();
 
     private void OnSignal(PosixSignalContext signal) => (signal.Cancel, signalled) = (true, true);
 }

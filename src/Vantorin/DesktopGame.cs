@@ -25,7 +25,7 @@ public sealed class DesktopGame : IDisposable
             Stage = Own(new Stage(GameCatalog.Build(), window, new FileLog(Path.Combine(settings.DataDirectory, "log.txt"), clock), Random.Shared.Next()));
             Stage.Share(services);
             Stage.LoadScene(GameCatalog.FirstScene);
-            Host = new(window, Stage);
+            Host = Own(new DesktopHost(window, Stage));
             if (settings.Server is null)
                 _ = server.Start();
         }
