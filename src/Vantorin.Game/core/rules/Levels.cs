@@ -5,6 +5,9 @@ namespace Vantorin.Game;
 /// <summary>The table rows of levels, counted from 1. The player's levels are kept within their tables, so these always exist.</summary>
 public static class Levels
 {
+    /// <summary>The id of a level's row, by which its texts are looked up.</summary>
+    public static string Id(int level) => $"level_{level}";
+
     public static Exp_DbRow Tier(int level) => Exp_Db.Instance.Rows[level - 1];
 
     public static MyMouse_DbRow Mouse(int level) => MyMouse_Db.Instance.Rows[level - 1];

@@ -1,0 +1,58 @@
+namespace Vantorin.Game;
+
+/// <summary>A collection to leaf through. Entries count from 1, and those up to a count in the player's record are owned.</summary>
+public abstract class BookScript : Component
+{
+    public required BookPages Pages { get; init; }
+
+    /// <summary>What the names of the collection's pictures begin with.</summary>
+    protected abstract string Prefix { get; }
+
+    protected abstract int Owned { get; }
+    protected abstract int Count { get; }
+
+    /// <summary>The entry that the main screen shows, where the book opens; 0 if there is none.</summary>
+    protected virtual int InUse => 0;
+
+    /// <summary>The entry whose details are on show.</summary>
+    protected int Shown { get; private set; }
+
+    protected static PlayerScript Player => PlayerScript.Singleton;
+
+    protected abstract void ShowInfo(string rowId);
+
+    /// <summary>Puts the entry on show to use and closes the book, provided that the entry is owned.</summary>
+    protected void Select(ref int choice, Action applied, Caption news)
+    {
+        if (Shown > Owned)
+            return;
+
+        choice = Shown;
+        UtilScript.ShowBlueAlertUI(news, Prizes.OverAlert(Kit.Numbered(Prefix, Shown), Caption.BookInUse));
+        applied();
+        Node.Destroy();
+    }
+
+    protected override void OnCreate()
+    {
+        for (var number = 1; number <= Count; number++)
+            Pages.AddEntry(number, Kit.Numbered(Prefix, number), owned: number <= Owned, inUse: number == InUse);
+        Pages.CountBar.ShowTally(Owned, Count);
+        Pages.UICOC.JumpTo(InUse - 1);
+        ShowCentred();
+    }
+
+    protected override void OnFrame() => ShowCentred();
+
+    private void ShowCentred()
+    {
+        if (Pages.UICOC.Centred is not { } entry || entry.SiblingIndex + 1 == Shown)
+            return;
+
+        Shown = entry.SiblingIndex + 1;
+        var owned = Shown <= Owned;
+        (Pages.InfoObj.Active, Pages.NoneObj.Active) = (owned, !owned);
+        if (owned)
+            ShowInfo(Levels.Id(Shown));
+    }
+}

@@ -1,0 +1,41 @@
+namespace Vantorin.Game;
+
+/// <summary>Sells one of the attack marbles at random, as often as the player likes.</summary>
+public sealed class ShopRandomItemUIScript : ShopScript
+{
+    public Node OfferUI { get; set; } = new();
+
+    /// <summary>How many of each attack marble the player holds.</summary>
+    public required IReadOnlyList<Label> StockLabels { get; init; }
+
+    public Node ResultUI { get; set; } = new();
+    public required Sprite ItemIconSprite { get; init; }
+    public required Label ItemTitleLabel { get; init; }
+    public required Label ItemInfoLabel { get; init; }
+
+    public void GetItem() => Sell(() =>
+    {
+        var drawn = Chance.Int(0, PlayerScript.DefenceMarble);
+        Player.ItemList[drawn] = Saturating.Add(Player.ItemList[drawn], 1);
+        ShowGetItem(drawn + 1);
+    });
+
+    public void ShowOffer()
+    {
+        foreach (var (marble, label) in StockLabels.Index())
+            label.Write($"{Player.ItemList[marble]}");
+        PutOnSale(new(Currency.Physical, UtilScript.GetRandomItemCost()));
+        (OfferUI.Active, ResultUI.Active) = (true, false);
+    }
+
+    protected override void OnCreate() => ShowOffer();
+
+    private void ShowGetItem(int itemCode)
+    {
+        var id = $"item_{itemCode}";
+        ItemIconSprite.Picture = Kit.Numbered("Item_Icon_", itemCode);
+        ItemTitleLabel.Text = LocalizeTextScript.GetItemName(id);
+        ItemInfoLabel.Text = LocalizeTextScript.GetItemInfo(id);
+        (OfferUI.Active, ResultUI.Active) = (false, true);
+    }
+}

@@ -1,0 +1,69 @@
+namespace Vantorin.Game;
+
+/// <summary>Sells the next mouse, which stays a silhouette without a name until it is bought.</summary>
+public sealed class NewMouseUIScript : ShopScript
+{
+    private const float RevealSeconds = 2;
+
+    public required Sprite MouseSprite { get; init; }
+    public required Label MouseLv { get; init; }
+    public required Label NameLabel { get; init; }
+    public required Label InfoLabel { get; init; }
+    public required MouseRatings Ratings { get; init; }
+    public required Improvement Improvement { get; init; }
+
+    /// <summary>The reveal. It takes the place of the shop until the window is closed.</summary>
+    public Node GetMouseUI { get; set; } = new();
+
+    public required Sprite GetMouseSilhouette { get; init; }
+    public required Sprite GetMouseSprite { get; init; }
+    public required Label GetMouseName { get; init; }
+    public required Node GetMouseUILockButton { get; init; }
+    public required Node GetMouseUIDestroyInfoObj { get; init; }
+
+    public void GetNewMouse()
+    {
+        if (!Sell(() => Player.SelectMouseLv = ++Player.MouseLv))
+            return;
+
+        GetMouseSprite.Picture = GetMouseSilhouette.Picture = MouseSprite.Picture;
+        GetMouseName.Text = LocalizeTextScript.GetMouseName(Levels.Id(Player.MouseLv));
+        (Node.Find("Frame")!.Active, GetMouseUI.Active) = (false, true);
+        ObjMgrScript.Singleton.ChangeMouseSprite();
+        Player.Talk(Caption.TalkNewMouse);
+        Run(OnGetMouseUIDestroyButton());
+    }
+
+    protected override void OnCreate()
+    {
+        if (Player.MouseLv < Player.MaxMouseLv)
+            Preview(Player.MouseLv + 1);
+        else
+            CloseSoldOut(Caption.MouseMaxLevel);
+    }
+
+    protected override void RefuseTier()
+    {
+        UtilScript.PlaySound("Err");
+        UtilScript.ShowRedAlertUI(Caption.TierTooLow);
+    }
+
+    private void Preview(int next)
+    {
+        var (mouse, id) = (Levels.Mouse(next), Levels.Id(next));
+        MouseSprite.Picture = Kit.Numbered("Mouse_", next);
+        MouseLv.Write($"Lv.{next}");
+        NameLabel.Text = new('?', id.Length);
+        InfoLabel.Text = LocalizeTextScript.GetMouseInfo(id);
+        Ratings.ShowStat(next);
+        Improvement.Show($"{Levels.Mouse(next - 1)._add_physical:n0}", $"{mouse._add_physical:n0}");
+        PutOnSale(new(Currency.Coins, mouse.Cost, mouse._need_lv));
+    }
+
+    private IEnumerable<Wait> OnGetMouseUIDestroyButton()
+    {
+        GetMouseUILockButton.Active = true;
+        yield return Wait.Seconds(RevealSeconds);
+        (GetMouseUILockButton.Active, GetMouseUIDestroyInfoObj.Active) = (false, true);
+    }
+}

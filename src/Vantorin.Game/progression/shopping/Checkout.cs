@@ -1,0 +1,63 @@
+namespace Vantorin.Game;
+
+/// <summary>The foot of every shop: the tier it asks for, how near the purse is to the price, and the button that buys.</summary>
+public sealed class Checkout : Node
+{
+    private const float ButtonWidth = 440;
+    private static readonly Color OutOfReach = Color.Hex(0xFFC2C6);
+
+    private readonly Bar purse = new(Palette.Blue, ButtonWidth - 20, 40);
+    private readonly Sprite purseIcon = Kit.Icon("Coin", 52);
+    private readonly Sprite tierMark = Kit.Icon("Lock", 42);
+    private readonly Sprite padlock = Kit.Icon("Lock", 64).Turned(-12);
+    private Offer? shown;
+
+    public Checkout(Caption verb, bool showsTier = false) : base(nameof(Checkout))
+    {
+        BuyBtn = Kit.PriceButton(verb, "Coin", CostLabel, () => { }, ButtonWidth).Badged(padlock);
+        purse.Add(purseIcon.At(-purse.Width / 2 + 4, 0));
+        Node[] rows = showsTier ? [TierRow(), purse, BuyBtn] : [purse, BuyBtn];
+        Size = Add(Kit.Column(14, rows)).Size;
+        Attach(new EveryFrame(_ => FollowBalance()) { AlsoAtStart = true });
+    }
+
+    public Button BuyBtn { get; }
+    public Label CostLabel { get; } = Kit.Text();
+    public Label NeedLvLabel { get; } = Kit.Text("", 26, 250).Aligned(Align.End);
+    public Sprite NeedLvSprite { get; } = Kit.Icon("", 54);
+
+    public Checkout Calling(Action buy)
+    {
+        BuyBtn.Clicked = buy;
+        return this;
+    }
+
+    public void Show(Offer offer)
+    {
+        shown = offer;
+        CostLabel.Write($"{offer.Cost:n0}");
+        BuyBtn.GetBelow<Sprite>()!.Picture = purseIcon.Picture = offer.Currency.Icon;
+        BuyBtn.Recolor(offer.IsUnlocked ? Palette.Green : Palette.Slate);
+        padlock.Active = !offer.IsUnlocked;
+
+        NeedLvLabel.Text = LocalizeTextScript.GetExpTitle(Levels.Id(offer.NeedLv));
+        NeedLvLabel.Color = offer.IsUnlocked ? Palette.Ink : Palette.Red.Shade;
+        NeedLvSprite.Picture = Levels.Tier(offer.NeedLv)._icon;
+        tierMark.Picture = offer.IsUnlocked ? "Check" : "Lock";
+    }
+
+    private Plate TierRow() => Kit.Inset(Kit.ContentWidth, 60,
+        Kit.Row(10, tierMark, Kit.Note(Caption.ShopNeedsTier, 24, 172).Aligned(Align.Start), NeedLvLabel, NeedLvSprite));
+
+    // Auto-touch goes on earning behind an open shop.
+    private void FollowBalance()
+    {
+        if (shown is null)
+            return;
+
+        purse.Label.Write($"{shown.Balance:n0}");
+        purse.Fill = shown.IsAffordable ? 1 : Math.Max(0, (float)shown.Balance / shown.Cost);
+        purse.Color = shown.IsAffordable ? Palette.Blue.Face : Palette.Red.Face;
+        CostLabel.Color = shown.IsAffordable ? Color.White : OutOfReach;
+    }
+}
