@@ -66,23 +66,30 @@ public sealed partial class ObjMgrScript : Component
 
     public void SetAutoPhysicalTime() { }
 
-    public void ResetButtonAlarm() { }
-
-    public void ShowBattleLockObj() { }
-
-    public void ShowBattleInfoLabel() { }
-
     public void ChangeMouseSprite() { }
 
     public void ChangeHandSprite() { }
 
     public void ChangePadSprite() { }
 
-    public void ShowSelectTeam() { }
+    public void CheckMaxPlayerLv() { }
+
+    private static PlayerScript Player => PlayerScript.Singleton;
+
+    private static IEnumerable<Wait> HideShareBtn() => [];
+
+    private Node Open(string window) => SimpleScript.MakeObjectWithParent(window, PopUpUI);
+
+    protected override void OnFrame() => SelectTeamBtn.Active = MayJoinTeam;
 
     protected override void OnStart()
     {
         var player = PlayerScript.Singleton;
+        Stage.FixedStep = 0.5f;
+        ShowMyLevel();
+        ShowBGPadName();
+        ShowBattleInfoLabel();
+        ShowBattleLockObj();
         player.SetMaxExp();
         player.CurrentDeBuff = DeBuffItem.None;
         player.LoadDeBuffItem();

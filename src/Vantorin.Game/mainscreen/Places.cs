@@ -1,0 +1,25 @@
+namespace Vantorin.Game;
+
+/// <summary>Where things stand on the main screen. Each has a place of its own, so that all of them can show at once.</summary>
+internal static class Places
+{
+    /// <summary>The width between the two columns of tiles.</summary>
+    public const float MiddleWidth = 476;
+
+    public const float CornerY = 428;
+
+    /// <summary>Where the wall ends and the desk begins.</summary>
+    public const float DeskEdge = -16;
+
+    public static readonly Vector2 Location = new(0, 342);
+    public static readonly Vector2 Heart = new(-180, 170);
+    public static readonly Vector2 Speech = new(0, 40);
+    public static readonly Vector2 Debuff = new(0, -52);
+    public static readonly Vector2 Mouse = new(0, -236);
+
+    private const float ColumnX = 298, FirstTileY = 304, TileStep = 130;
+
+    public static Vector2 Left(int row) => new(-ColumnX, FirstTileY - row * TileStep);
+
+    public static Vector2 Right(int row) => new(ColumnX, FirstTileY - row * TileStep);
+}

@@ -1,0 +1,50 @@
+namespace Vantorin.Game;
+
+/// <summary>The top of the main screen: tier, gauges and currencies on a dark strip, and the physical counter under it.</summary>
+internal static class HudLayout
+{
+    private const float StripHeight = 162;
+    private const float CornerX = 310;
+
+    public static Node Strip(ObjMgrScript screen) => Kit.Group("Hud",
+        new Flat(Palette.Panel.Faded(0.9f), Space.Width, StripHeight).At(0, Space.Top - StripHeight / 2),
+        new Flat(Palette.Ink, Space.Width, 5).At(0, Space.Top - StripHeight),
+        Tier(screen).At(-190, 582),
+        Kit.Heading(Caption.Stress, 20, 92).At(-302, 506),
+        new Bar(Palette.Green, 216).With(new StressInfoScript()).At(-140, 506),
+        Kit.Pill("Coin", Kit.Amount().With(new MyCoinLabelScript()), 364, 44).At(170, 608),
+        Kit.Pill("Spear", Kit.Amount().With(new JukchangLabelScript()), 272, 44).At(124, 557),
+        screen.PlayerBattleInfoLabel = Kit.Heading("", 20, 280).At(124, 520),
+        screen.WinningRateLabel = Kit.Heading("", 20, 280).Colored(Palette.Gold.Light).At(124, 496),
+        Kit.IconButton("Options", "Gear", Palette.Purple, MyButtonScript.Opening("UI/Option_UI")).At(CornerX, 532));
+
+    public static Node Counter(ObjMgrScript screen) => Kit.Group("Counter",
+        Kit.Heading(Caption.Physical.Text.ToUpperInvariant(), 22, 300).Colored(Palette.Gold.Light).At(0, 456),
+        screen.PhysicalCounter = Kit.Price("Physical", Kit.Heading("", 74, 440).With(new PhysicalLabelScript()), 68).At(0, 402),
+        screen.BGNameLabel = Kit.Heading("", 22, Places.MiddleWidth).At(Places.Location),
+        Corner(Caption.Statistics, "Chart", MyButtonScript.Opening("UI/Total_UI")).At(-CornerX, Places.CornerY),
+        AutoSave());
+
+    private static Button Tier(ObjMgrScript screen) => Kit.TouchArea("Tier", 330, 104, screen.CheckMaxPlayerLv).Holding(
+        screen.MyLevelSprite = Kit.Icon("", 108).At(-112, 0),
+        screen.MyLevelLabel = Kit.Heading("", 30, 212).Aligned(Align.Start).At(52, 24),
+        new Bar(Palette.Purple, 216).With(new ExpLabelScript()).At(50, -24));
+
+    private static Button Corner(Caption caption, string icon, Action clicked) =>
+        Kit.IconButton(caption.Name, icon, Palette.Slate, clicked, Kit.SmallestTarget);
+
+    /// <summary>A button that saves now, and then tells for a moment when the game next does so by itself.</summary>
+    private static Node AutoSave()
+    {
+        var saver = new AutoSaveScript
+        {
+            TitleLabel = Kit.Heading(Caption.AutoSaved, 20, 150).Aligned(Align.End).Faded(0).With(new FadeTween(1, 0, 2) { Curve = Ease.In }),
+            AutoSaveInfoLabel = Kit.Heading("", 20, 490),
+        };
+        var note = Kit.DarkPanel(520, 40, saver.AutoSaveInfoLabel).At(0, 456).Hidden();
+        note.With(new FadeTween(1, 0, 0.3f) { Delay = 2.5f, PlaysOnShow = true, Finished = () => note.Active = false });
+        var save = Corner(Caption.SaveNow, "Disk", saver.SaveGame).At(CornerX, Places.CornerY);
+        save.Clicked += () => MyButtonScript.UnHideObject(note);
+        return Kit.Group("AutoSave", save, saver.TitleLabel.At(Space.Right - 82, 378), note).With(saver);
+    }
+}
