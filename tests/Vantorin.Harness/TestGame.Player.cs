@@ -18,6 +18,8 @@ public sealed partial class TestGame
         {
             var player = game.Stage.Scene.Add(PlayerScript.Build()).Get<PlayerScript>()!;
             (player.Nick, player.SelectMouseLv) = (Nick, 0);
+            // No rival throws a marble into the middle of a test, unless the test asks for it.
+            player.DebuffOn = false;
             arrange?.Invoke(player);
             if (player.SelectMouseLv == 0)
                 player.SelectMouseLv = player.MouseLv;

@@ -11,6 +11,10 @@ public static class Motions
 
         public T FadesIn(float seconds = 0.25f, float delay = 0) => node.With(new FadeTween(0, node.Alpha, seconds) { Delay = delay, PlaysOnShow = true });
 
+        /// <summary>Starts out hidden. Whenever it is shown it stays that long, then fades and is hidden again.</summary>
+        public T Passing(float seconds) =>
+            node.Hidden().With(new FadeTween(1, 0, 0.3f) { Delay = seconds, PlaysOnShow = true, Finished = () => node.Active = false });
+
         /// <summary>Glides in from an offset.</summary>
         public T SlidesIn(float x, float y, float seconds = 0.4f, float delay = 0) =>
             node.With(Offset(new(x, y), seconds, t => 1 - Ease.Out(t), Repeat.Never, delay));

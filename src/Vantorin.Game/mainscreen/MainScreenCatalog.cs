@@ -8,6 +8,14 @@ internal static class MainScreenCatalog
         catalog.AddScene("MainScene", MainScene);
         catalog.AddTemplate("UI/Shop_Menu_UI", MenuWindowsLayout.Shop);
         catalog.AddTemplate("UI/Life_Menu_UI", MenuWindowsLayout.Life);
+        catalog.AddTemplate("UI/GetMonthPayUI", IncomeLayout.PayWindow);
+        catalog.AddTemplate("UI/AttackInfoUI", AttackLayout.AttackWindow);
+        catalog.AddTemplate("UI/Defence_UI", AttackLayout.DefenceWindow);
+        catalog.AddTemplate("Effect/Ice_Effect_01", AttackLayout.IceEffect);
+        catalog.AddTemplate("UI/LevelUP_UI", LevelUpLayout.Window);
+        catalog.AddTemplate("UI/Gift_UI", GiftLayout.Window);
+        catalog.AddTemplate("UI/ShareLock", ShareLayout.Lock);
+        catalog.AddTemplate("UI/Total_UI", StatisticsLayout.Window);
     }
 
     // The manager starts before the widgets do, so that they show the tier it may just have raised.
@@ -17,12 +25,20 @@ internal static class MainScreenCatalog
         return Kit.Scene(SoundMgrScript.HomeMusic,
             PlayerScript.Build(),
             new Node("ObjMgr").With(screen),
-            new Node("Background").With(new BackGroundScript(new Sprite("Boy"))),
+            new Node("Background").With(new BackGroundScript(Kit.Group("Sitter", BuffLayout.Room(screen), new Sprite("Boy").With(screen.Boy)))),
+            DeskLayout.Desk(screen),
             MenuBarLayout.Tabs(screen),
             MenuBarLayout.Tiles(screen),
             HudLayout.Strip(screen),
             HudLayout.Counter(screen),
-            screen.AdsPhysicalIcon,
-            screen.PopUpUI.Named("PopUpUI"));
+            IncomeLayout.Tiles(screen),
+            BuffLayout.Tiles(screen),
+            GiftLayout.Tile(screen),
+            ShareLayout.Tile(screen),
+            HeartLayout.Bubble(),
+            AttackLayout.Strip(screen),
+            SpeechLayout.Bubble(screen),
+            DeskLayout.Gains(screen),
+            screen.PopUpUI);
     }
 }

@@ -1,99 +1,78 @@
 namespace Vantorin.Game;
 
-/// <summary>Runs the main screen. The player's rules tell it what to show and never touch its widgets.</summary>
+/// <summary>
+/// Runs the main screen. The player's rules tell it what to show and never touch its widgets. Each feature's folder holds its part of
+/// this class, beside the layout that hands that part its widgets.
+/// </summary>
 public sealed partial class ObjMgrScript : Component
 {
+    private const float RefreshSeconds = 0.5f;
+
     /// <summary>The manager, or null away from the main screen.</summary>
     public static ObjMgrScript? Instance => Stage.Find<ObjMgrScript>();
 
     /// <summary>The manager, for code that only ever runs on the main screen.</summary>
     public static ObjMgrScript Singleton => Instance ?? throw new InvalidOperationException("The main screen is not loaded.");
 
-    /// <summary>The layer of the main screen's own windows.</summary>
-    public Node PopUpUI { get; init; } = new();
-
-    /// <summary>Active while the advertisement buff runs.</summary>
-    public Node AdsPhysicalIcon { get; init; } = new Node().Hidden();
-
-    /// <summary>The attacker of the debuff on show; null until one has been shown.</summary>
-    public string? DeBuffNick { get; private set; }
-
-    /// <summary>The seconds that the debuff's countdown shows; null for the ice, which has none.</summary>
-    public int? DeBuffSecondsLeft { get; private set; }
-
-    /// <summary>Shows the debuff's icon and, for all but the ice, starts its countdown.</summary>
-    public void ShowDeBuffItemIcon(DeBuffData data, int time)
-    {
-        DeBuffNick = data.Nick;
-        DeBuffSecondsLeft = data.ItemCode == (int)DeBuffItem.IceMouse ? null : PlayerScript.DeBuffCountdown(time);
-    }
-
-    public void HideDeBuffItemIcon() { }
-
-    /// <summary>Replays the label of what the physical-down debuff took from a gain.</summary>
-    public void ShowDeBuffLoss(long lost) { }
-
-    public void ShowMouseIce(bool shown) { }
-
-    /// <summary>A touch on the frozen mouse: it straightens, shudders and sheds a splinter.</summary>
-    public void PlayIceChip() { }
-
-    public void ShowPlusPhysicalLabel(PlusPhyisicalData value) { }
-
-    public void PlayMouseAni() { }
-
-    /// <summary>Swaps the fever counter for the fever panel and enlarges the desk, or undoes that.</summary>
-    public void ShowFever(bool running) { }
-
-    public void ShowFeverTime(float elapsed, float length) { }
-
-    /// <summary>Shows the advertisement buff's icon with the seconds left.</summary>
-    public void ShowAdsPhysicalCount(int secondsLeft) => AdsPhysicalIcon.Active = true;
-
-    public void HideAdsPhysicalIcon() => AdsPhysicalIcon.Active = false;
-
-    public void ShowTalk(TalkType speaker, string text) { }
-
-    public void ShowGiftIcon() { }
-
-    /// <summary>Opens the gift window, which grants the amount.</summary>
-    public void OpenGift(long physical) { }
-
-    /// <summary>Refreshes the progress toward the next allowance level.</summary>
-    public void CheckMonthPay() { }
-
-    public void ResetMonthPay() { }
-
-    public void SetAutoPhysicalTime() { }
-
-    public void ChangeMouseSprite() { }
-
-    public void ChangeHandSprite() { }
-
-    public void ChangePadSprite() { }
-
-    public void CheckMaxPlayerLv() { }
+    /// <summary>The layer of the main screen's own windows, under the scene's popup layer.</summary>
+    public Node PopUpUI { get; } = new(nameof(PopUpUI));
 
     private static PlayerScript Player => PlayerScript.Singleton;
 
-    private static IEnumerable<Wait> HideShareBtn() => [];
+    protected override void OnCreate() => PlusPhysicalLabelPool.Create(DeskLayout.GainLabel, GainLabels, PlusPhysicalLabelUI);
 
-    private Node Open(string window) => SimpleScript.MakeObjectWithParent(window, PopUpUI);
-
-    protected override void OnFrame() => SelectTeamBtn.Active = MayJoinTeam;
-
+    // The order matters: the promotion comes before all that reads the tier, a saved debuff before the timers it may stop,
+    // and the save after all that changes the record.
     protected override void OnStart()
     {
-        var player = PlayerScript.Singleton;
-        Stage.FixedStep = 0.5f;
-        ShowMyLevel();
-        ShowBGPadName();
-        ShowBattleInfoLabel();
+        (Stage.FixedStep, Stage.TimeScale) = (RefreshSeconds, 1);
+
+        // What the last scene left behind goes now, behind the curtain, rather than in the middle of play.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+
+        SetAutoPhysicalTime();
+        CheckLevelUp();
         ShowBattleLockObj();
-        player.SetMaxExp();
-        player.CurrentDeBuff = DeBuffItem.None;
-        player.LoadDeBuffItem();
-        player.SaveGameData1();
-        player.FeverTime = false;
+        ShowBattleInfoLabel();
+        Player.SetMaxExp();
+        ChangeHandSprite();
+        ChangeMouseSprite();
+        ChangePadSprite();
+        Player.CurrentDeBuff = DeBuffItem.None;
+        Player.LoadDeBuffItem();
+        Run(StartAutoPhysical());
+        Run(StartMonthPay());
+        Run(GetServerDebuffItemData());
+        ShowBGPadName();
+        ShowAdsPhysicalBonus();
+        Player.SetSoundValue();
+        ShowTutorialUI();
+        ShowMyLevel();
+        SetAIPhysical();
+        SetBgCode();
+        BattleMenuScript.HideNick = false;
+        CheckNick();
+        Player.SaveGameData1();
+        SetJukchangAddTime();
+        Run(CheckServer());
+        Player.FeverTime = false;
+        ReportScores();
+        MyAdMgr.Instance?.ShowInterstitialAd();
+        MyAdMgr.Instance?.ShowBanner();
+
+        // An interstitial may hold the next frame back.
+        OnFrame();
     }
+
+    protected override void OnFixedStep() => ShowMyLevel();
+
+    protected override void OnFrame()
+    {
+        CheckTouchSkill();
+        SelectTeamBtn.Active = MayJoinTeam;
+    }
+
+    protected override void OnRemove() => MyAdMgr.Instance?.HideBanner();
+
+    private Node Open(string window) => SimpleScript.MakeObjectWithParent(window, PopUpUI);
 }

@@ -12,8 +12,8 @@ internal static class Places
     public const float DeskEdge = -16;
 
     public static readonly Vector2 Location = new(0, 342);
-    public static readonly Vector2 Heart = new(-180, 170);
-    public static readonly Vector2 Speech = new(0, 40);
+    public static readonly Vector2 Heart = new(202, 264);
+    public static readonly Vector2 Speech = new(0, 36);
     public static readonly Vector2 Debuff = new(0, -52);
     public static readonly Vector2 Mouse = new(0, -236);
 

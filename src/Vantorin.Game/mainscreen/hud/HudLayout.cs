@@ -7,14 +7,14 @@ internal static class HudLayout
     private const float CornerX = 310;
 
     public static Node Strip(ObjMgrScript screen) => Kit.Group("Hud",
-        new Flat(Palette.Panel.Faded(0.9f), Space.Width, StripHeight).At(0, Space.Top - StripHeight / 2),
+        new Flat(Palette.Panel, Space.Width, StripHeight).At(0, Space.Top - StripHeight / 2),
         new Flat(Palette.Ink, Space.Width, 5).At(0, Space.Top - StripHeight),
         Tier(screen).At(-190, 582),
         Kit.Heading(Caption.Stress, 20, 92).At(-302, 506),
         new Bar(Palette.Green, 216).With(new StressInfoScript()).At(-140, 506),
         Kit.Pill("Coin", Kit.Amount().With(new MyCoinLabelScript()), 364, 44).At(170, 608),
         Kit.Pill("Spear", Kit.Amount().With(new JukchangLabelScript()), 272, 44).At(124, 557),
-        screen.PlayerBattleInfoLabel = Kit.Heading("", 20, 280).At(124, 520),
+        screen.PlayerBattleInfoLabel = Kit.Heading("", 20, 280).At(124, 519),
         screen.WinningRateLabel = Kit.Heading("", 20, 280).Colored(Palette.Gold.Light).At(124, 496),
         Kit.IconButton("Options", "Gear", Palette.Purple, MyButtonScript.Opening("UI/Option_UI")).At(CornerX, 532));
 
@@ -41,8 +41,7 @@ internal static class HudLayout
             TitleLabel = Kit.Heading(Caption.AutoSaved, 20, 150).Aligned(Align.End).Faded(0).With(new FadeTween(1, 0, 2) { Curve = Ease.In }),
             AutoSaveInfoLabel = Kit.Heading("", 20, 490),
         };
-        var note = Kit.DarkPanel(520, 40, saver.AutoSaveInfoLabel).At(0, 456).Hidden();
-        note.With(new FadeTween(1, 0, 0.3f) { Delay = 2.5f, PlaysOnShow = true, Finished = () => note.Active = false });
+        var note = Kit.DarkPanel(520, 40, saver.AutoSaveInfoLabel).At(0, 456).Passing(2.5f);
         var save = Corner(Caption.SaveNow, "Disk", saver.SaveGame).At(CornerX, Places.CornerY);
         save.Clicked += () => MyButtonScript.UnHideObject(note);
         return Kit.Group("AutoSave", save, saver.TitleLabel.At(Space.Right - 82, 378), note).With(saver);

@@ -55,7 +55,7 @@ internal static class MenuWindowsLayout
     private static Node Locked(Button button, int wins)
     {
         var text = Kit.Text("", 22, button.Width - 56, 2);
-        var cover = Kit.Group("Lock", Kit.Icon("Lock", 64).At(0, 58), Kit.Inset(button.Width - 36, 64, text).At(0, -6)).Hidden();
+        var cover = Kit.Group("Lock", Kit.Inset(button.Width - 36, 64, text).At(0, -6), Kit.Icon("Lock", 72).At(-92, 52)).Hidden();
         return Kit.Stack(button, cover).With(new LevelLockScript { NeedWinCount = wins, ButtonObj = button, LockObj = cover, Text = text });
     }
 }

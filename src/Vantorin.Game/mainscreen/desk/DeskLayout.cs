@@ -1,0 +1,57 @@
+namespace Vantorin.Game;
+
+/// <summary>The pad, the mouse and the hand, and the numbers that fly off them.</summary>
+internal static class DeskLayout
+{
+    private const float GainWidth = 340;
+
+    public static Node Desk(ObjMgrScript screen)
+    {
+        var hand = screen.HandSprite = Kit.Picture("", 204, 258);
+        var motion = screen.MouseAni = new MouseMotion
+        {
+            Hand = hand,
+            Ripples = [Ripple(), Ripple(), Ripple()],
+            Glints = new Particles("Sparkle") { Burst = 3, Speed = (420, 700), Drag = 4, Life = (0.3f, 0.5f), Length = (18, 32) },
+            CriticalBurst = new Particles("Star", "Sparkle") { Speed = (500, 1000), Drag = 4, Life = (0.4f, 0.6f), Length = (30, 54), Spin = 300 },
+        };
+        screen.MouseSprite = Kit.Picture("", 252, 308);
+        screen.MouseObj = Kit.Group("MouseObj", screen.MouseSprite, screen.MouseIce = AttackLayout.Ice()).With(motion);
+
+        return Kit.Group("Desk",
+            TouchArea(),
+            screen.MousePadSprite = Kit.Picture("", 500, 339).At(0, -6),
+            Kit.Group("Ripples", motion.Ripples),
+            motion.Glints,
+            motion.CriticalBurst,
+            screen.MouseObj,
+            Kit.Group("Wrist", hand).At(100, -110)).At(Places.Mouse);
+    }
+
+    public static Node Gains(ObjMgrScript screen) => screen.PlusPhysicalLabelUI = new Node("Gains").At(Places.Mouse + new Vector2(0, 10));
+
+    /// <summary>It pops, rises and drifts away from the middle; the wider its text, the less far, so that it stays on the screen.</summary>
+    public static Node GainLabel()
+    {
+        const float Rise = 130, Spread = 2;
+        var label = Kit.Heading("", 40).Sized(GainWidth, 100);
+        return Kit.Group("Gain", label).With(new PoseTween(ObjMgrScript.GainLabelSeconds, (item, t) =>
+        {
+            label.Position = new Vector2(item.X * Spread * (1 - label.TextSize.X / GainWidth), Rise) * Ease.Out(t);
+            label.Scale = new(0.6f + 0.4f * Ease.Overshoot(Math.Min(1, 4 * t)));
+            label.Alpha = Math.Min(1, 3.5f * (1 - t));
+        })
+        { PlaysOnShow = true });
+    }
+
+    /// <summary>The whole desk counts as the mouse, and gains on the press.</summary>
+    private static Button TouchArea()
+    {
+        var toucher = new PhysicalUpScript();
+        var height = 2 * (Places.DeskEdge - Places.Mouse.Y);
+        return new Button("Mouse", Space.Width, height) { Pressed = toucher.PhysicalUp }.With(toucher);
+    }
+
+    private static Sprite Ripple() => Kit.Icon("Ripple", 360).Faded(0).With(
+        new PoseTween(0.36f, (ring, t) => (ring.Scale, ring.Alpha) = (new(0.55f + 0.6f * Ease.Out(t)), 0.7f * (1 - t))));
+}
