@@ -85,6 +85,20 @@ public class DamagedSaveTests
     }
 
     [Fact]
+    public void A_lost_file_is_reported_on_the_title_before_the_first_run_begins_again()
+    {
+        using var game = TestGame.OnMainScreen();
+        File.WriteAllText(Stored.File("save.store"), "scrambled");
+        File.Delete(Stored.File("save.previous"));
+
+        game.FirstScene = "Title";
+        game.CrashAndRestart();
+        game.Wait(5.5f);
+
+        Assert.Equal([Caption.SaveLost.Text], game.Alerts);
+    }
+
+    [Fact]
     public void A_damaged_file_is_reported_too_and_only_once()
     {
         using var game = TestGame.OnMainScreen(player => player.Coin = 123);

@@ -24,7 +24,8 @@ public class DebuffTests
     [Fact]
     public void The_ice_swallows_150_gains_and_is_followed_by_ten_quiet_minutes()
     {
-        using var game = TestGame.OnMainScreen(player => (player.SkillLv[Skill.Fever], player.BattleLock, player.BattleLockMaxCount) = (1, true, 500));
+        using var game = TestGame.OnMainScreen(player =>
+            (player.SkillLv[Skill.Fever], player.BattleLock, player.BattleLockMaxCount) = (1, true, 500));
         Attack(game, DeBuffItem.IceMouse);
         for (var i = 0; i < 149; i++)
             game.Player.PlusPhysical(10);

@@ -98,6 +98,27 @@ public class SaveTests
     }
 
     [Fact]
+    public void The_warning_of_a_save_that_fails_on_the_way_out_shows_in_the_next_scene_only()
+    {
+        using var game = TestGame.OnMainScreen();
+        using var blocked = Stored.BlockDisk();
+
+        game.Stage.Scene.Attach(new EveryFrame(_ => SaveAndGo()));
+        game.Step();
+        Assert.Equal(("Err", Caption.SaveFailed.Text), (game.SceneName, game.Alerts.Single()));
+
+        SaveAndGo();
+        game.Step();
+        Assert.Empty(game.Alerts);
+
+        void SaveAndGo()
+        {
+            game.Player.SaveGameData1();
+            game.Stage.LoadScene("Err");
+        }
+    }
+
+    [Fact]
     public void The_auto_save_comes_every_minute_and_its_button_starts_the_minute_anew()
     {
         using var game = TestGame.OnMainScreen();

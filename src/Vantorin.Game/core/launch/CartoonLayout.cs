@@ -8,14 +8,16 @@ internal static class CartoonLayout
 
     public static Node Comic()
     {
-        Caption[] story = [Caption.Comic1, Caption.Comic2, Caption.Comic3, Caption.Comic4, Caption.Comic5, Caption.Comic6, Caption.Comic7, Caption.Comic8];
+        Caption[] story =
+            [Caption.Comic1, Caption.Comic2, Caption.Comic3, Caption.Comic4, Caption.Comic5, Caption.Comic6, Caption.Comic7, Caption.Comic8];
         var comic = new CartoonUIScript { CutList = [.. story.Select(Panel)], InfoObj = Hint() };
 
         // Wider than the screen, for when the camera shakes.
         var page = new Button("NextCut", Space.Width + 200, Space.Height + 200, comic.NextCut) { ShowsFeedback = false };
         return Kit.Group("CartoonUI",
             page.Holding(new Flat(Palette.Purple.Shade, page.Width, page.Height), Kit.Icon("Rays", 1600).Faded(0.22f).Spinning(0.01f)),
-            new Plate(new(Palette.Ink.Faded(0.25f), 20), PictureWidth, 500).At(Slot(side: 1)).Holding(Kit.Icon("Question", 150).Faded(0.4f).Swaying()),
+            new Plate(new(Palette.Ink.Faded(0.25f), 20), PictureWidth, 500).At(Slot(side: 1))
+                .Holding(Kit.Icon("Question", 150).Faded(0.4f).Swaying()),
             Kit.Group("Panels", comic.CutList),
             Kit.Row(10, comic.CutList.Select(ProgressDot)).At(-190, 592),
             Kit.Button(Caption.Skip, "FastForward", Palette.Slate, comic.Skip, 220, Kit.SmallestTarget).At(236, 594),

@@ -25,7 +25,10 @@ internal static class TitleLayout
         title.TitleBtn.Holding(Kit.Group("Start", Kit.Group("Beat", start).Pulsing()).At(0, -440).PopsIn());
         // The notice's button goes straight on to the nickname, and a new player must not miss the privacy notice.
         if (TitleUIScript.CheckNickName())
-            title.TitleBtn.Add(Kit.Tile(Caption.NoticeTitle, "Chat", Palette.Paper, () => title.NoticeUI.Active = true, 84).At(286, -552).PopsIn(0.15f));
+        {
+            var notice = Kit.Tile(Caption.NoticeTitle, "Chat", Palette.Paper, () => title.NoticeUI.Active = true, 84);
+            title.TitleBtn.Add(notice.At(286, -552).PopsIn(0.15f));
+        }
 
         return Kit.Scene(SoundMgrScript.HomeMusic,
             new Node("TitleUI").With(title),

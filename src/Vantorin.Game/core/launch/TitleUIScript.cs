@@ -68,5 +68,8 @@ public sealed class TitleUIScript : Component
         Logo.Get<FadeTween>()!.Play();
         yield return Wait.Seconds(RevealSeconds);
         TitleBtn.Active = true;
+
+        // A lost file takes the nickname with it, and the player should know why before being asked for a new one.
+        PlayerScript.ReportDamage();
     }
 }

@@ -8,7 +8,8 @@ public sealed partial class PlayerScript
 
     private bool isLoaded;
     private bool saveIsFailing;
-    private StoreDamage damage;
+    private long warnedInFrame = -1;
+    private StoreDamage recordDamage;
 
     private static EncryptedStore Store => Services.Current.EncryptedStore;
 
@@ -18,6 +19,15 @@ public sealed partial class PlayerScript
         var data = new SaveData { Sound = true };
         SaveJson.TryReadInto(data, Store.Get(RecordKey));
         return data.Sound;
+    }
+
+    /// <summary>Tells of damage to the record or, once in a launch, to the file that holds it.</summary>
+    public static void ReportDamage(StoreDamage toRecord = StoreDamage.None)
+    {
+        var toFile = Launch.StoreDamageIsReported ? StoreDamage.None : Services.Current.Preferences.Damage;
+        Launch.StoreDamageIsReported = true;
+        if ((toRecord == StoreDamage.None ? toFile : toRecord) is not StoreDamage.None and var damage)
+            UtilScript.ShowRedAlertUI(damage == StoreDamage.Restored ? Caption.SaveRestored : Caption.SaveLost);
     }
 
     /// <summary>Destroys the player without saving, and lets nothing be saved for the rest of this launch.</summary>
@@ -40,7 +50,10 @@ public sealed partial class PlayerScript
 
         var saved = Store.Flush();
         if (!saved && !saveIsFailing)
+        {
             UtilScript.ShowRedAlertUI(Caption.SaveFailed);
+            warnedInFrame = Stage.FrameCount;
+        }
         saveIsFailing = !saved;
         return saved;
     }
@@ -64,14 +77,13 @@ public sealed partial class PlayerScript
         var preferences = Services.Current.Preferences;
         Nick = preferences.Get(NickKey);
         _SaveItemData = new();
-        damage = Launch.StoreDamageIsReported ? StoreDamage.None : preferences.Damage;
 
         var data = ToSaveData();
         if (!Store.TryGet(RecordKey, out var json) || (json != "" && !SaveJson.TryReadInto(data, json)))
         {
             preferences.KeepAside();
-            damage = SaveJson.TryReadInto(data, Store.GetPrevious(RecordKey)) ? StoreDamage.Restored : StoreDamage.Lost;
-            Log.Error($"The saved game cannot be read and is kept aside; its progress is {damage}");
+            recordDamage = SaveJson.TryReadInto(data, Store.GetPrevious(RecordKey)) ? StoreDamage.Restored : StoreDamage.Lost;
+            Log.Error($"The saved game cannot be read and is kept aside; its progress is {recordDamage}");
         }
 
         TakeFrom(data);
@@ -79,10 +91,10 @@ public sealed partial class PlayerScript
         isLoaded = true;
     }
 
-    private void ReportDamage()
+    // A battle's entry saves and leaves in one frame, which would take the one warning down with its scene.
+    private void RepeatLostWarning()
     {
-        Launch.StoreDamageIsReported = true;
-        if (damage != StoreDamage.None)
-            UtilScript.ShowRedAlertUI(damage == StoreDamage.Restored ? Caption.SaveRestored : Caption.SaveLost);
+        if (warnedInFrame == Stage.FrameCount)
+            UtilScript.ShowRedAlertUI(Caption.SaveFailed);
     }
 }

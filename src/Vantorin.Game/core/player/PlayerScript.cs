@@ -47,7 +47,7 @@ public sealed partial class PlayerScript : Component
         ID = Services.Current.PlayerId;
         CurrentBuffCode = Services.Current.Settings.BuffKind;
         LoadGameData();
-        Stage.SceneLoaded += SetSoundValue;
+        Stage.SceneLoaded += OnSceneLoaded;
     }
 
     protected override void OnStart()
@@ -57,7 +57,7 @@ public sealed partial class PlayerScript : Component
         Run(CheckPlayTime());
         MainScreen?.CheckMonthPay();
         SetSoundValue();
-        ReportDamage();
+        ReportDamage(recordDamage);
     }
 
     protected override void OnFrame()
@@ -66,9 +66,15 @@ public sealed partial class PlayerScript : Component
             UtilScript.OpenPopup("UI/Exit_UI");
     }
 
-    protected override void OnRemove() => Stage.SceneLoaded -= SetSoundValue;
+    protected override void OnRemove() => Stage.SceneLoaded -= OnSceneLoaded;
 
     protected override void OnQuit() => SaveGameData1();
+
+    private void OnSceneLoaded()
+    {
+        SetSoundValue();
+        RepeatLostWarning();
+    }
 
     private IEnumerable<Wait> CheckPlayTime()
     {

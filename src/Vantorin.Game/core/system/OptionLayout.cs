@@ -39,7 +39,9 @@ internal static class OptionLayout
 
         options.MainUI = window.Find("Frame")!;
         options.ResetUI = window.Add(ResetQuestion(options));
-        return window.With(new EveryFrame(_ => (nick.Text, speaker.Picture) = (Player.Nick, Player.Sound ? "SoundOn" : "SoundOff")) { AlsoAtStart = true });
+        return window.With(new EveryFrame(_ => Follow()) { AlsoAtStart = true });
+
+        void Follow() => (nick.Text, speaker.Picture) = (Player.Nick, Player.Sound ? "SoundOn" : "SoundOff");
     }
 
     private static Node ResetQuestion(OptionUIScript options) =>

@@ -18,7 +18,8 @@ internal sealed class CoreShots : IShots
         new("SystemAlertUI", language => Playing(language).Then(game => Alert(game, UtilScript.ShowBlueAlertUI, Caption.NickCleaned))),
         new("SystemAlertUI_Red", language => Playing(language).Then(game => Alert(game, UtilScript.ShowRedAlertUI, Caption.SaveRestored))),
         new("Option_UI", language => Opened(language, "UI/Option_UI")),
-        new("Option_UI_Off", language => Opened(language, "UI/Option_UI").Then(game => game.Click("OptionSound", "OptionWinText", "OptionChallenge"))),
+        new("Option_UI_Off", language => Opened(language, "UI/Option_UI")
+            .Then(game => game.Click("OptionSound", "OptionWinText", "OptionChallenge"))),
         new("Option_UI_Reset", language => Opened(language, "UI/Option_UI").Then(game => game.Click("ResetTitle"))),
         new("ChangeNick_UI", language => Opened(language, "UI/ChangeNick_UI")),
         new("Exit_UI", language => Opened(language, "UI/Exit_UI")),
