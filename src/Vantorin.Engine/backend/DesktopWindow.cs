@@ -26,6 +26,8 @@ public sealed unsafe partial class DesktopWindow : Device, IDisposable
         // Trying Wayland where it cannot be makes its library complain on the console.
         if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") is null or "")
             SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "x11"u8, SDL_HintPriority.SDL_HINT_DEFAULT);
+        // Under an X11 window manager that grabs clicks, the input extension delivers a very quick one twice.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2"u8, "0"u8);
         SDL_SetAppMetadata(title, (string?)null, (string?)null);
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || FellBackToNoDisplay())
             throw new LaunchException($"{title} needs a display, and found none.");
