@@ -1,3 +1,5 @@
+using SheetTables;
+
 namespace Vantorin.Tests;
 
 public class FormulaTests
@@ -29,6 +31,25 @@ public class FormulaTests
         Assert.Equal(
             (won, lost, cashed),
             (UtilScript.ConvertToCoinWinType(points), UtilScript.ConvertToCoinLoseType(points), UtilScript.ConvertToCoinNormalType(points)));
+    }
+
+    [Fact]
+    public void The_caps_are_the_ends_of_the_tables()
+    {
+        var player = new PlayerScript();
+        string[][] tables =
+        [
+            Exp_Db.Instance.rowNames, MyMouse_Db.Instance.rowNames, UpgradeMousePad_Db.Instance.rowNames, Skill_Db.Instance.rowNames,
+            AutoPhysical_Db.Instance.rowNames, MonthPay_Db.Instance.rowNames, Girl_Db.Instance.rowNames, Architecture_Db.Instance.rowNames,
+        ];
+        int[] caps =
+        [
+            player.MaxPlayerLv, player.MaxMouseLv, player.MaxMousePadLv, player.MaxSkillLv,
+            player.MaxAutoPhysicalLv, player.MaxMonthPayLv, player.MaxGirlLv, player.MaxHandLv,
+        ];
+
+        Assert.Equal(tables.Select(ids => ids[^1]), caps.Select(cap => $"level_{cap}"));
+        Assert.Equal(Architecture_Db.Instance.Rows.Count(row => row._MousePad_en != ""), player.MaxPadLv);
     }
 
     [Fact]
