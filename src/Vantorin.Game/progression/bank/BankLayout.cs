@@ -12,7 +12,7 @@ internal static class BankLayout
             Checkout = new(Caption.Deposit),
         };
 
-        return Kit.Window(new Frame(Caption.BankTitle) { Ribbon = Palette.Green }, bank,
+        return Kit.Window(new Frame(Caption.Bank) { Ribbon = Palette.Green }, bank,
             Kit.Showcase(Palette.Green, Kit.ContentWidth, 340, Kit.Picture("Vault").Holding(Kit.Picture("VaultWheel").At(0, 10).Swaying(50, 4))),
             Kit.DarkPanel(Kit.ContentWidth, 112,
                 Kit.Column(0, Kit.Text(Caption.BankBalance, 22).Colored(Palette.Sand), Kit.Price("Physical", bank.BankPhysicalLabel, 50))),

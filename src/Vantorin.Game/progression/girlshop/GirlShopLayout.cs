@@ -20,7 +20,7 @@ internal static class GirlShopLayout
             GetLabel = Kit.Text("", 28, 560, 3),
         };
 
-        var window = Kit.Window(new Frame(Caption.GirlShopTitle) { Ribbon = Palette.Pink }, shop,
+        var window = Kit.Window(new Frame(Caption.GirlShop) { Ribbon = Palette.Pink }, shop,
             Kit.Picture("BlossomPark", Kit.ContentWidth, 500).Holding(
                 shop.GirlSprite.At(0, -62).Bobbing(5),
                 Kit.Bubble(shop.TalkLabel, -110).At(0, 184).PopsIn(0.2f),
@@ -41,12 +41,13 @@ internal static class GirlShopLayout
     private static DialogueSide Side(Sprite portrait) => new(portrait, Kit.Heading("", 24, 260).Verbatim(), Kit.Text("", 28, 440, 2));
 
     private static Node Dialogue(DialogueSide boy, DialogueSide girl) => Kit.Group("Dialogue",
-        Kit.Picture("BlossomPark", 680, 586).At(0, -40).PopsIn(from: 0.9f).Holding(
+        Kit.Picture("BlossomPark", 680, 586).At(0, 90).PopsIn(from: 0.9f).Holding(
             boy.Portrait.At(-176, -140).FadesIn(),
             girl.Portrait.At(170, -80).FadesIn().Bobbing(5),
             Kit.Icon("Heart", 96).At(-6, 20).Pulsing(0.2f, 0.7f).FadesIn(delay: AnswerDelay),
             Kit.Chip(Palette.Blue, boy.Nick).At(-172, -296),
             Kit.Chip(Palette.Pink, girl.Nick).At(172, -296)),
-        Kit.Bubble(boy.Talk, -130).At(-90, 390).PopsIn(0.25f),
-        Kit.Bubble(girl.Talk, 130).At(90, 226).PopsIn(AnswerDelay));
+        Kit.Bubble(boy.Talk, -130).At(-70, 290).PopsIn(0.25f),
+        // Upside down around upright words, so that its tail points up at her.
+        Kit.Bubble(girl.Talk.Turned(180), -130).Turned(180).At(70, -330).PopsIn(AnswerDelay));
 }

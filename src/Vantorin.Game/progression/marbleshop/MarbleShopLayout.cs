@@ -13,7 +13,7 @@ internal static class MarbleShopLayout
             ItemInfoLabel = Kit.Heading("", 27, 620, 2),
         };
 
-        var window = Kit.Window(Caption.MarbleShopTitle, shop,
+        var window = Kit.Window(Caption.MarbleShop, shop,
             Kit.Showcase(Palette.Sky, Kit.ContentWidth, 450,
                 Kit.Picture("MarbleMachine").Holding(Kit.Picture("MarbleCrank").At(0, -96).Swaying(40, 2.4f)),
                 Prizes.Capsule().Scaled(0.3f).Turned(20).At(-190, -164),
@@ -23,7 +23,7 @@ internal static class MarbleShopLayout
             shop.Checkout.Calling(shop.GetItem));
 
         var prize = Prizes.Spotlit(Caption.MarbleRevealed, shop.ItemIconSprite, shop.ItemTitleLabel, shop.ItemInfoLabel).Holding(
-            Prizes.BurstCapsule().At(0, 130),
+            Prizes.BurstCapsule().At(Prizes.Spotlight),
             Kit.Button(Caption.Confirm, Palette.Green, shop.ShowOffer).At(0, -440).PopsIn(0.3f));
         shop.OfferUI = window.Find("Frame")!;
         shop.ResultUI = Kit.Group("Buy", Kit.Dim(0.8f), Prizes.Unveiled(Prizes.Capsule(), prize)).Hidden();

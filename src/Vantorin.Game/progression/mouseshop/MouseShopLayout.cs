@@ -20,7 +20,7 @@ internal static class MouseShopLayout
             GetMouseUIDestroyInfoObj = Prizes.ClickHint().Hidden(),
         };
 
-        var window = Kit.Window(Caption.MouseShopTitle, shop,
+        var window = Kit.Window(Caption.MouseShop, shop,
             Kit.Showcase(Palette.Sky, Kit.ContentWidth, 340,
                 Kit.Picture("GroundShadow").At(0, -140),
                 Kit.Stack(shop.MouseSprite, Prizes.QuestionMark(84)).At(0, 4).Bobbing(),
@@ -31,9 +31,7 @@ internal static class MouseShopLayout
             shop.Checkout.Calling(shop.GetNewMouse));
 
         shop.GetMouseUI = Prizes.Panel("GetMouseUI", window.Close,
-            Prizes.Unveiled(
-                Kit.Stack(Kit.Icon("Halo", 560), shop.GetMouseSilhouette),
-                Prizes.Spotlit(Caption.MouseRevealed, shop.GetMouseSprite, shop.GetMouseName)),
+            Prizes.Unveiled(shop.GetMouseSilhouette, Prizes.Spotlit(Caption.MouseRevealed, shop.GetMouseSprite, shop.GetMouseName)),
             shop.GetMouseUIDestroyInfoObj,
             shop.GetMouseUILockButton);
         return window.Holding(shop.GetMouseUI);

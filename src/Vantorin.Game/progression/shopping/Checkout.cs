@@ -6,10 +6,11 @@ public sealed class Checkout : Node
     private const float ButtonWidth = 440;
     private static readonly Color OutOfReach = Color.Hex(0xFFC2C6);
 
-    private readonly Bar purse = new(Palette.Blue, ButtonWidth - 20, 40);
+    private readonly Bar purse = new(Palette.Blue, Kit.ContentWidth - 30, 42);
     private readonly Sprite purseIcon = Kit.Icon("Coin", 52);
     private readonly Sprite tierMark = Kit.Icon("Lock", 42);
     private readonly Sprite padlock = Kit.Icon("Lock", 64).Turned(-12);
+    private readonly string purseCaption = Caption.ShopYouHave;
     private Offer? shown;
 
     public Checkout(Caption verb, bool showsTier = false) : base(nameof(Checkout))
@@ -55,7 +56,7 @@ public sealed class Checkout : Node
         if (shown is null)
             return;
 
-        purse.Label.Write($"{shown.Balance:n0}");
+        purse.Label.Write($"{purseCaption}  {shown.Balance:n0}");
         purse.Fill = shown.IsAffordable ? 1 : Math.Max(0, (float)shown.Balance / shown.Cost);
         purse.Color = shown.IsAffordable ? Palette.Blue.Face : Palette.Red.Face;
         CostLabel.Color = shown.IsAffordable ? Color.White : OutOfReach;

@@ -6,6 +6,8 @@ public static class Prizes
     // An alert's paper leaves the upper third of the screen free.
     private const float AboveAlert = 400;
 
+    public static readonly Vector2 Spotlight = new(0, 130);
+
     /// <summary>The goods in a burst, to be added to the alert that announces them.</summary>
     public static Node OverAlert(string picture, string caption, params IEnumerable<Node> behind) =>
         Kit.Group("Prize", Glory(480), Kit.Group("Behind", behind), Kit.Picture(picture, 340, 290).PopsIn().Bobbing(), Tag(caption))
@@ -20,17 +22,18 @@ public static class Prizes
     {
         var words = Kit.Column(12, rows);
         return Kit.Group("UI",
-            Glory(720).At(0, 130),
-            goods.At(0, 130).PopsIn(from: 0.5f).Bobbing(),
+            Glory(720).At(Spotlight),
+            goods.At(Spotlight).PopsIn(from: 0.5f).Bobbing(),
+            Bursts.Confetti().OnShow().At(Spotlight),
+            Bursts.Sparkles().OnShow().At(Spotlight),
             Kit.Heading(headline, 60, 660).Colored(Palette.Gold.Face).At(0, 470).PopsIn(0.1f),
-            words.At(0, -150 - words.Height / 2).FadesIn(delay: 0.15f),
-            Bursts.Confetti().OnShow().At(0, 130),
-            Bursts.Sparkles().OnShow().At(0, 130));
+            words.At(0, -150 - words.Height / 2).FadesIn(delay: 0.15f));
     }
 
     /// <summary>Shakes the wrapping for a moment, then shows the prize in its place.</summary>
     public static Node Unveiled(Node wrapping, Node prize) =>
-        Kit.Group("Unveiling", wrapping.At(0, 130).PopsIn(from: 0.6f).Swaying(9, 0.18f), prize.Hidden()).With(new Unveiling(wrapping, prize));
+        Kit.Group("Unveiling", Kit.Icon("Halo", 600).At(Spotlight), wrapping.At(Spotlight).PopsIn(from: 0.6f).Swaying(9, 0.18f), prize.Hidden())
+            .With(new Unveiling(wrapping, prize));
 
     public static Node Capsule() => Kit.Group("Capsule", Kit.Picture("CapsuleBottom"), Kit.Picture("CapsuleTop"));
 
@@ -42,11 +45,10 @@ public static class Prizes
     public static Node Panel(string name, Action clicked, params IEnumerable<Node> content) =>
         Kit.Group(name, Kit.Dim(0.8f), new Button("Continue", Space.Width, Space.Height, clicked) { ShowsFeedback = false }).Holding(content).Hidden();
 
-    /// <summary>The hidden name of something not yet owned.</summary>
     public static Sprite QuestionMark(float size) => Kit.Icon("Question", size).Tinted(Palette.Gold.Face).Swaying(8);
 
     private static Node Glory(float size) =>
-        Kit.Group("Glory", Kit.Icon("Rays", size).Tinted(Palette.Gold.Light), Kit.Icon("Halo", size * 0.8f)).FadesIn();
+        Kit.Group("Glory", Kit.Icon("Rays", size).Tinted(Palette.Sky.Light), Kit.Icon("Halo", size * 0.7f)).FadesIn();
 
     private static Plate Tag(string caption) => Kit.Chip(Palette.Purple, Kit.Heading(caption, 30)).At(0, -176).PopsIn(0.12f);
 

@@ -3,7 +3,7 @@ namespace Vantorin.Game;
 /// <summary>A drum roll over the wrapping, then a fanfare for the prize, each time its node is shown.</summary>
 public sealed class Unveiling(Node wrapping, Node prize) : Component
 {
-    public const float Suspense = 0.7f;
+    private const float Suspense = 0.7f;
 
     protected override void OnShow() => Run(Unveil());
 

@@ -6,7 +6,7 @@ internal static class SkillShopLayout
     {
         var shop = new ShopSkillUIScript
         {
-            Grid = new Carousel(Axis.Horizontal, Kit.ContentWidth - 12, 300, 215) { NeighbourScale = 0.55f }
+            Grid = new Carousel(Axis.Horizontal, Kit.ContentWidth - 12, 300, 172) { NeighbourScale = 0.44f }
                 .Named("SkillList")
                 .Holding(SkillWare.All.Select(Entry)),
             NameLabel = Kit.Text("", 36, Kit.ContentWidth),
@@ -16,7 +16,7 @@ internal static class SkillShopLayout
             MaxLevelObj = Mastered(),
         };
 
-        return Kit.Window(new Frame(Caption.SkillShopTitle) { Ribbon = Palette.Purple }, shop,
+        return Kit.Window(new Frame(Caption.Skills) { Ribbon = Palette.Purple }, shop,
             Kit.Showcase(Palette.Purple, Kit.ContentWidth, 320, Kit.Arrowed(shop.Grid)),
             Kit.Column(4, shop.NameLabel, shop.InfoLabel),
             shop.Improvement,
@@ -24,7 +24,7 @@ internal static class SkillShopLayout
     }
 
     private static Node Entry(SkillWare skill) => Kit.Group(skill.Code,
-        Kit.Picture(skill.Emblem, 250, 250).At(0, 14).Bobbing(6),
+        Kit.Picture(skill.Emblem, 240, 240).At(0, 16).Bobbing(6),
         new Plate(Kit.Outlined(Palette.Panel, 24, 5), 136, 48).At(0, -120),
         Kit.Heading("", 28, 120).Named("Lv").At(0, -120));
 

@@ -18,11 +18,11 @@ internal static class UpgradeLayout
             Trophy = PadInUse,
         };
 
-        return Window(Caption.PadShopTitle, Palette.Gold, Caption.PadExplained, shop, shop.IncentMouse,
-            Kit.Picture("Anvil").At(-30, -84),
-            Kit.Picture(PadInUse, 270, 184).At(-30, 34).Turned(4),
-            OnTheBeat(Kit.Icon("Impact", 130)).At(30, 50),
-            Striking(Kit.Picture("Mallet").At(-92, 0), -46, 4).At(220, 112));
+        return Window(Caption.PadShop, Palette.Gold, Caption.PadExplained, shop, shop.IncentMouse,
+            Kit.Picture("Anvil").At(-70, -90),
+            Kit.Picture(PadInUse, 240, 164).At(-56, 22).Turned(-3),
+            OnTheBeat(Kit.Icon("Impact", 130)).At(0, -10),
+            Striking(Kit.Picture("Mallet", 216, 117).At(-84, 0), -40, -10).At(150, 0));
     }
 
     public static Node Allowance()
@@ -37,7 +37,7 @@ internal static class UpgradeLayout
         };
 
         var coin = Kit.Icon("Coin", 66).With(Beating((node, t) => (node.Y, node.Alpha) = (130 - 150 * Ease.In(t), Math.Min(1, t * 6))));
-        return Window(Caption.AllowanceShopTitle, Palette.Green, Caption.AllowanceExplained, shop, shop.UpgradePay,
+        return Window(Caption.Allowance, Palette.Green, Caption.AllowanceExplained, shop, shop.UpgradePay,
             Kit.Picture("Mother", 250, 281).At(-156, -24),
             coin.At(108, 0),
             Kit.Picture("PiggyBank", 300, 248).At(110, -38));
@@ -54,7 +54,7 @@ internal static class UpgradeLayout
             Trophy = "Robot",
         };
 
-        return Window(Caption.AutoTouchShopTitle, Palette.Sky, Caption.AutoTouchExplained, shop, shop.AutoPhysicalLvUp,
+        return Window(Caption.AutoTouch, Palette.Sky, Caption.AutoTouchExplained, shop, shop.AutoPhysicalLvUp,
             Kit.Picture("GroundShadow", 170, 34).At(140, -146),
             Kit.Picture(Kit.Numbered("Mouse_", PlayerScript.Singleton.SelectMouseLv), 150, 184).At(140, -62),
             OnTheBeat(Kit.Icon("Ripple", 130)).At(140, -26),
