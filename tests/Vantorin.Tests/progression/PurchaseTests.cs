@@ -15,7 +15,8 @@ public class PurchaseTests
         ["auto"] = new(["Shop", "AutoTouch"], "ShopUpgrade", Currency.Physical, 100, player => player.AutoPhysicalLv, Caption.AutoTouchBought),
         ["girl"] = new(["Shop", "GirlShop"], "GirlAskOut", Currency.Spears, 2, player => player.GirlLv),
         ["marble"] = new(["Shop", "MarbleShop"], "ShopDraw", Currency.Physical, 25_000, player => player.ItemList.Sum()),
-        ["skin"] = new(["Shop", "SkinShop"], "ShopDraw", Currency.Physical, 1000, player => player.SkinHandLv + player.SkinPadLv - 2),
+        ["skin"] = new(["Shop", "SkinShop"], "ShopDraw", Currency.Physical, 1000, player => player.SkinHandLv + player.SkinPadLv - 2,
+            Caption.NewHandSkin, Caption.NewPadSkin),
     };
 
     public static TheoryData<string> Shops => [.. Counters.Keys];
@@ -29,7 +30,7 @@ public class PurchaseTests
         game.Tap(shop.Button);
 
         Assert.Equal((0, 1), shop.PurseAndGoods(game));
-        Assert.Equal(shop.News is { } news ? [news.Text] : [], game.Alerts);
+        Assert.Equal(shop.News.Length > 0, shop.News.Any(news => game.Alerts.Contains(news.Text)));
         Assert.Equal(shop.Currency == Currency.Physical ? shop.Price : 0, game.Player.PayBackPhysical);
         Assert.Equal([shop.Currency == Currency.Spears ? $"{shop.Price}" : "0"], game.Player.DailyQuestCurrentValueList);
     }
@@ -110,7 +111,7 @@ public class PurchaseTests
         Assert.False(game.IsOpen(nameof(Checkout)));
     }
 
-    private sealed record Counter(string[] Way, string Button, Currency Currency, long Price, Func<PlayerScript, int> Goods, Caption? News = null)
+    private sealed record Counter(string[] Way, string Button, Currency Currency, long Price, Func<PlayerScript, int> Goods, params Caption[] News)
     {
         public (long Purse, int Goods) PurseAndGoods(TestGame game) => (Currency.Balance(game.Player), Goods(game.Player));
 

@@ -90,11 +90,28 @@ public class ShopTests
             game.Wait(0.8f);
             var drawn = Assert.Single(Enumerable.Range(0, before.Length), marble => game.Player.ItemList[marble] == before[marble] + 1);
             Assert.True(game.Shows(LocalizeTextScript.GetItemName($"item_{drawn + 1}")));
+            Assert.Empty(game.Flaws());
             game.Click("Confirm");
         }
 
         Assert.Equal((0, 0), (game.Player.PhysicalCount, game.Player.ItemList[PlayerScript.DefenceMarble]));
         Assert.DoesNotContain(0, game.Player.ItemList[..PlayerScript.DefenceMarble]);
+    }
+
+    [Fact]
+    public void Two_skins_in_three_are_hands()
+    {
+        using var game = TestGame.OnMainScreen(player => player.DebuffOn = false);
+        var hands = 0;
+
+        for (var i = 0; i < 300; i++)
+        {
+            (game.Player.SkinHandLv, game.Player.SkinPadLv, game.Player.PhysicalCount) = (1, 1, 1000);
+            UtilScript.OpenPopup("UI/Shop_Skin_UI").Get<ShopRandomSkinUIScript>()!.BuySkin();
+            hands += game.Player.SkinHandLv - 1;
+        }
+
+        Assert.InRange(hands, 175, 225);
     }
 
     [Theory]

@@ -26,7 +26,7 @@ internal static class MarbleShopLayout
             Prizes.BurstCapsule().At(Prizes.Spotlight),
             Kit.Button(Caption.Confirm, Palette.Green, shop.ShowOffer).At(0, -440).PopsIn(0.3f));
         shop.OfferUI = window.Find("Frame")!;
-        shop.ResultUI = Kit.Group("Buy", Kit.Dim(0.8f), Prizes.Unveiled(Prizes.Capsule(), prize)).Hidden();
+        shop.ResultUI = Kit.Group("Buy", Prizes.Blackout(), Prizes.Unveiled(Prizes.Capsule(), prize)).Hidden();
         return window.Holding(shop.ResultUI);
     }
 

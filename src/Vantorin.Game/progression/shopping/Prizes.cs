@@ -43,7 +43,9 @@ public static class Prizes
 
     /// <summary>A hidden panel over the whole screen. A click anywhere on it, on "Continue", calls <paramref name="clicked"/>.</summary>
     public static Node Panel(string name, Action clicked, params IEnumerable<Node> content) =>
-        Kit.Group(name, Kit.Dim(0.8f), new Button("Continue", Space.Width, Space.Height, clicked) { ShowsFeedback = false }).Holding(content).Hidden();
+        Kit.Group(name, Blackout(), new Button("Continue", Space.Width, Space.Height, clicked) { ShowsFeedback = false }).Holding(content).Hidden();
+
+    public static Control Blackout() => Kit.Dim(0.92f);
 
     public static Sprite QuestionMark(float size) => Kit.Icon("Question", size).Tinted(Palette.Gold.Face).Swaying(8);
 

@@ -65,7 +65,7 @@ internal static class UpgradeLayout
     private static Node Window(Caption title, Swatch color, Caption explanation, UpgradeScript shop, Action buy, params IEnumerable<Node> scene) =>
         Kit.Window(title, shop,
             Kit.Showcase(color, Kit.ContentWidth, 340, scene),
-            Kit.Column(2, shop.TitleLabel, Kit.Note(explanation, lines: 2)),
+            Kit.Column(10, shop.TitleLabel, Kit.Note(explanation, lines: 2)),
             shop.LevelBar,
             shop.Improvement,
             shop.Checkout.Calling(buy));
