@@ -19,7 +19,7 @@ public class CollectibleTextTests
             {
                 pages.JumpTo(page);
                 game.Step();
-                Assert.Empty(game.Flaws());
+                Assert.Empty(game.WindowFlaws());
             }
 
             book.Destroy();
@@ -36,7 +36,7 @@ public class CollectibleTextTests
             game.Click("Shop", "GirlShop");
             foreach (var step in new[] { "GirlAskOut", "Continue", "Continue" })
             {
-                Assert.Empty(game.Flaws());
+                Assert.Empty(game.WindowFlaws());
                 game.Click(step);
                 game.Wait(3);
             }

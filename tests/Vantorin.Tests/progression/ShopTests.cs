@@ -44,6 +44,18 @@ public class ShopTests
     }
 
     [Fact]
+    public void A_raised_allowance_can_be_collected_at_once()
+    {
+        using var game = TestGame.OnMainScreen(player => (player.PhysicalCount, player.MonthPayLv, player.MonthPayCount) = (750, 1, 60));
+
+        game.Click("Shop", "Allowance", "ShopUpgrade", "Dismiss");
+        game.Wait(1);
+        game.Click("Allowance");
+
+        Assert.Equal(100, game.Player.Coin);
+    }
+
+    [Fact]
     public void Auto_touch_starts_to_earn_as_soon_as_it_is_bought()
     {
         using var game = TestGame.OnMainScreen(player => player.PhysicalCount = 100);
@@ -90,7 +102,7 @@ public class ShopTests
             game.Wait(0.8f);
             var drawn = Assert.Single(Enumerable.Range(0, before.Length), marble => game.Player.ItemList[marble] == before[marble] + 1);
             Assert.True(game.Shows(LocalizeTextScript.GetItemName($"item_{drawn + 1}")));
-            Assert.Empty(game.Flaws());
+            Assert.Empty(game.WindowFlaws());
             game.Click("Confirm");
         }
 

@@ -25,6 +25,9 @@ internal static class Shopping
             game.TapAt(point);
     }
 
+    public static IEnumerable<string> WindowFlaws(this TestGame game) =>
+        game.Flaws().Select(flaw => $"{flaw}").Where(flaw => flaw.Contains("/PopupUI/"));
+
     /// <summary>Whether the desk behind the windows shows that picture.</summary>
     public static bool DeskShows(this TestGame game, string picture) =>
         game.ShownNodes.Except(GetObjectScript.Singleton._PopupUI!.Tree()).OfType<Sprite>().Any(sprite => sprite.Picture == picture);

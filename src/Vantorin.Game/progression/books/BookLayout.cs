@@ -12,7 +12,7 @@ internal static class BookLayout
             Pages = new(Palette.Blue),
             InfoLabel = Kit.Note(lines: 2),
             Ratings = new(),
-            DontSelectMouseBtn = Kit.Button(Caption.CannotSelect, Palette.Slate, () => UtilScript.ShowRedAlertUI(Caption.CannotSelect), ButtonWidth),
+            DontSelectMouseBtn = Kit.Button(Caption.CannotSelect, Palette.Slate, RefuseSelection, ButtonWidth),
         };
         book.SelectMouseBtn = SelectButton(book.SetSelectMouse);
         return Window(Caption.MouseBookTitle, book, Caption.BookFindMouse,
@@ -50,6 +50,8 @@ internal static class BookLayout
             pages.CountBar,
             Kit.Stack(pages.InfoObj, pages.NoneObj));
     }
+
+    private static void RefuseSelection() => UtilScript.ShowRedAlertUI(Caption.CannotSelect);
 
     private static Button SelectButton(Action select) => Kit.Button(Caption.BookSelect, "Check", Palette.Green, select, ButtonWidth, 100);
 }

@@ -30,7 +30,9 @@ internal static class GirlShopLayout
             shop.Checkout.Calling(shop.BuyGirl));
 
         shop.DefaultUI = window.Find("Frame")!;
-        shop.WaitUI = Prizes.Panel("WaitUI", shop.ShowGetGirlUI, Dialogue(shop.MyIcon, shop.GirlIcon), Prizes.ClickHint().Named("Info").Hidden());
+        shop.WaitUI = Prizes.Panel("WaitUI", shop.ShowGetGirlUI,
+            Dialogue(shop.MyIcon, shop.GirlIcon),
+            Prizes.ClickHint().Named("Info").Hidden());
         shop.GetUI = Prizes.Panel("GetUI", window.Close,
             Bursts.Fountain("Heart").OnShow().At(Prizes.Spotlight),
             Prizes.Spotlit(Caption.GirlRevealed, shop.GetSprite, Kit.Card(Palette.Paper, 620, 170, shop.GetLabel.At(0, 4))),

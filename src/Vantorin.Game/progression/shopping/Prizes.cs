@@ -37,13 +37,15 @@ public static class Prizes
 
     public static Node Capsule() => Kit.Group("Capsule", Kit.Picture("CapsuleBottom"), Kit.Picture("CapsuleTop"));
 
-    public static Node BurstCapsule() => Kit.Group("Capsule", FlyingOff("CapsuleBottom", new(260, -200)), FlyingOff("CapsuleTop", new(-260, 220)));
+    public static Node BurstCapsule() =>
+        Kit.Group("Capsule", FlyingOff("CapsuleBottom", new(260, -200)), FlyingOff("CapsuleTop", new(-260, 220)));
 
     public static Label ClickHint() => Kit.Heading(Caption.ShopClickOn, 28, 600).At(0, -470).Twinkling(1.4f);
 
     /// <summary>A hidden panel over the whole screen. A click anywhere on it, on "Continue", calls <paramref name="clicked"/>.</summary>
     public static Node Panel(string name, Action clicked, params IEnumerable<Node> content) =>
-        Kit.Group(name, Blackout(), new Button("Continue", Space.Width, Space.Height, clicked) { ShowsFeedback = false }).Holding(content).Hidden();
+        Kit.Group(name, Blackout(), new Button("Continue", Space.Width, Space.Height, clicked) { ShowsFeedback = false })
+            .Holding(content).Hidden();
 
     public static Control Blackout() => Kit.Dim(0.92f);
 
@@ -55,5 +57,8 @@ public static class Prizes
     private static Plate Tag(string caption) => Kit.Chip(Palette.Purple, Kit.Heading(caption, 30)).At(0, -176).PopsIn(0.12f);
 
     private static Sprite FlyingOff(string picture, Vector2 to) => Kit.Picture(picture).With(
-        new PoseTween(0.55f, (half, t) => (half.Position, half.Rotation, half.Alpha) = (to * Ease.Out(t), 70 * t, 1 - Ease.In(t))) { PlaysOnShow = true });
+        new PoseTween(0.55f, (half, t) => (half.Position, half.Rotation, half.Alpha) = (to * Ease.Out(t), 70 * t, 1 - Ease.In(t)))
+        {
+            PlaysOnShow = true,
+        });
 }

@@ -62,7 +62,8 @@ internal static class UpgradeLayout
             Kit.Picture("Robot", 250, 290).At(-140, -12));
     }
 
-    private static Node Window(Caption title, Swatch color, Caption explanation, UpgradeScript shop, Action buy, params IEnumerable<Node> scene) =>
+    private static Node Window(
+        Caption title, Swatch color, Caption explanation, UpgradeScript shop, Action buy, params IEnumerable<Node> scene) =>
         Kit.Window(title, shop,
             Kit.Showcase(color, Kit.ContentWidth, 340, scene),
             Kit.Column(10, shop.TitleLabel, Kit.Note(explanation, lines: 2)),
