@@ -36,6 +36,19 @@ public static class Bursts
         Tints = [Palette.Gold.Face, Palette.Red.Face, Palette.Blue.Face, Palette.Green.Face, Palette.Purple.Face, Palette.Pink.Face],
     };
 
+    /// <summary>A slow stream of hearts or the like that floats up for as long as it is shown.</summary>
+    public static Particles Drift(params string[] icons) => new(icons)
+    {
+        Burst = 1,
+        Rate = 3,
+        Heading = (70, 110),
+        Speed = (80, 150),
+        Life = (1.4f, 2),
+        Length = (30, 52),
+        Spin = 20,
+        PlaysOnShow = true,
+    };
+
     /// <summary>Plays as soon as it is shown.</summary>
     public static Particles OnShow(this Particles particles)
     {

@@ -11,7 +11,7 @@ public static partial class Kit
     /// <summary>How far above a button's centre its face is centred, because of the lip below.</summary>
     private const float FaceRise = 4;
 
-    public static Button Button(Caption caption, Swatch color, Action clicked, float width = 280, float height = ButtonHeight) =>
+    public static Button Button(Caption caption, Swatch color, Action? clicked, float width = 280, float height = ButtonHeight) =>
         Button(caption.Name, color, clicked, width, height, ButtonLabel(caption, width - 36, height));
 
     /// <summary>With an icon before the caption.</summary>

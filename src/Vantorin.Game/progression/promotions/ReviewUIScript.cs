@@ -14,7 +14,7 @@ public sealed class ReviewUIScript : Component
     public required int GetPhysical { get; init; }
     public required int GetJukchang { get; init; }
 
-    public Reward[] Present => [Reward.Coins(GetCoin), Reward.Physical(GetPhysical), Reward.Spears(GetJukchang)];
+    public Reward[] Present => [new(RewardKind.Coins, GetCoin), new(RewardKind.Physical, GetPhysical), new(RewardKind.Spears, GetJukchang)];
 
     public void GoToReviewSite()
     {
@@ -32,10 +32,8 @@ public sealed class ReviewUIScript : Component
         }
 
         RewardBtn.Active = false;
-        var player = PlayerScript.Singleton;
-        player.PlusCoin(GetCoin);
-        player.PlusPhysical(GetPhysical);
-        player.PlusJukchang(GetJukchang);
+        foreach (var reward in Present)
+            reward.Grant();
         UtilScript.PlaySound("Done");
         GetRewardUI.Show(Present);
     }

@@ -1,15 +1,40 @@
 namespace Vantorin.Game;
 
-/// <summary>An amount of something, as it is promised and shown: a picture and a number.</summary>
-public readonly record struct Reward(string Icon, long Amount)
+public enum RewardKind
 {
-    public static Reward Coins(long amount) => new("Coin", amount);
+    Coins,
+    Physical,
+    Spears,
+    Exp,
 
-    public static Reward Physical(long amount) => new("Physical", amount);
+    /// <summary>Each drawn at random when it is paid.</summary>
+    Marbles,
+}
 
-    public static Reward Spears(long amount) => new("Spear", amount);
+/// <summary>What a claim is worth. Physical passes the rules of a touch, so what arrives may differ from the amount.</summary>
+public readonly record struct Reward(RewardKind Kind, long Amount)
+{
+    public string Icon => Kind switch
+    {
+        RewardKind.Coins => "Coin",
+        RewardKind.Physical => "Physical",
+        RewardKind.Spears => "Spear",
+        RewardKind.Exp => "Exp",
+        _ => "Marble",
+    };
 
-    public static Reward Exp(long amount) => new("Exp", amount);
-
-    public static Reward Marbles(long amount) => new("Marble", amount);
+    /// <summary>Credits the player, and returns the marbles that were drawn, if any.</summary>
+    public Marble[] Grant()
+    {
+        var player = PlayerScript.Singleton;
+        switch (Kind)
+        {
+            case RewardKind.Coins: player.PlusCoin(Amount); break;
+            case RewardKind.Physical: player.PlusPhysical(Amount); break;
+            case RewardKind.Spears: player.PlusJukchang((int)Amount); break;
+            case RewardKind.Exp: player.PlusExp(Amount); break;
+            default: return [.. Enumerable.Range(0, (int)Amount).Select(_ => Marble.Draw().Give())];
+        }
+        return [];
+    }
 }

@@ -1,0 +1,42 @@
+namespace Vantorin.Game;
+
+internal static class QuestLayout
+{
+    // The cut-off row shows that there is more below.
+    private const float RowsInView = 5.35f;
+
+    public static Node Window()
+    {
+        var cards = Array.ConvertAll(Enum.GetValues<QuestType>(), Row);
+        var window = new QuestUIScript
+        {
+            GetRewardUI = new(),
+            QuestList = Array.ConvertAll(cards, card => card.Get<QuestListScript>()!),
+            List = new ScrollList(Axis.Vertical, Kit.ContentWidth + 4, RowsInView * QuestCard.Pitch, QuestCard.Pitch).Holding(cards),
+        };
+        return Kit.Window(Caption.MissionsTitle, window, Kit.WithThumb(window.List.Named("MissionList"))).Holding(window.GetRewardUI);
+    }
+
+    private static QuestCard Row(QuestType line)
+    {
+        var (card, girl) = (new QuestCard { Icon = { Picture = line.Icon() } }, line.Opener());
+        var portrait = Kit.Picture("", 92, 120).At(0, -36);
+        var row = new QuestListScript
+        {
+            QuestCode = line,
+            GirlCode = girl,
+            Card = card,
+            Lock = girl == 0 ? new Node().Hidden() : Cover(card, girl),
+            GirlIcon = portrait,
+            OpenObj = new Node { Size = new(84, 52), Clips = true }.Holding(portrait).At(-62, 1).Hidden(),
+        };
+        card.Claim.Clicked = row.GetReward;
+        return card.Holding(row.OpenObj, row.Lock).With(row);
+    }
+
+    private static Plate Cover(QuestCard card, int girl) => Kit.DarkPanel(card.Width, card.Height,
+        Kit.Icon(card.Icon.Picture, 80).At(-226, 0).Faded(0.55f),
+        Kit.Icon("Lock", 56).At(-196, -34),
+        Kit.Text(Caption.MissionLocked.With(LocalizeTextScript.GetGirlName($"level_{girl}")), 24, 330, 2).Colored(Palette.Cream),
+        Kit.Picture(Kit.Numbered("Girl_", girl), 110, 142).At(222, 0).Tinted(Color.Black).Faded(0.45f));
+}
