@@ -28,7 +28,7 @@ internal static class QuestLayout
             Card = card,
             Lock = girl == 0 ? new Node().Hidden() : Cover(card, girl),
             GirlIcon = portrait,
-            OpenObj = new Node { Size = new(84, 52), Clips = true }.Holding(portrait).At(-62, 1).Hidden(),
+            OpenObj = new Node { Size = new(72, 52), Clips = true }.Holding(portrait).At(-74, 1).Hidden(),
         };
         card.Claim.Clicked = row.GetReward;
         return card.Holding(row.OpenObj, row.Lock).With(row);

@@ -16,7 +16,7 @@ internal sealed class QuestCard : Node
             Title.At(52, 48),
             RewardIcon.At(-156, 3),
             RewardLabel.At(-52, 3),
-            Detail.At(52, 3),
+            Detail.At(43, 3),
             Bar.At(-74, -45),
             Waiting.At(ButtonX, ButtonY),
             Claim.At(ButtonX, ButtonY),
@@ -29,7 +29,7 @@ internal sealed class QuestCard : Node
     public Label RewardLabel { get; } = Kit.Text("", 24, 164).Colored(Palette.Green.Shade).Aligned(Align.Start);
 
     /// <summary>A short remark over the end of the bar.</summary>
-    public Label Detail { get; } = Kit.Note("", 20, 144).Aligned(Align.End);
+    public Label Detail { get; } = Kit.Note("", 20, 170).Aligned(Align.End);
 
     public Bar Bar { get; } = new(Palette.Blue, 400, 40);
     public Node Waiting { get; } = Kit.Inset(ButtonWidth, ButtonHeight, Kit.Note(Caption.QuestUnderWay, 24, ButtonWidth - 20));
