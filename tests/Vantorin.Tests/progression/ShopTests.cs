@@ -50,7 +50,7 @@ public class ShopTests
 
         game.Click("Shop", "Allowance", "ShopUpgrade", "Dismiss");
         game.Wait(1);
-        game.Click("Allowance");
+        game.Click("CollectAllowance");
 
         Assert.Equal(100, game.Player.Coin);
     }
