@@ -27,6 +27,7 @@ internal static class MainScreenCatalog
             new Node("ObjMgr").With(screen),
             new Node("Background").With(new BackGroundScript(Kit.Group("Sitter", BuffLayout.Room(screen), new Sprite("Boy").With(screen.Boy)))),
             DeskLayout.Desk(screen),
+            DeskLayout.Gains(screen),
             MenuBarLayout.Tabs(screen),
             MenuBarLayout.Tiles(screen),
             HudLayout.Strip(screen),
@@ -38,7 +39,6 @@ internal static class MainScreenCatalog
             HeartLayout.Bubble(),
             AttackLayout.Strip(screen),
             SpeechLayout.Bubble(screen),
-            DeskLayout.Gains(screen),
             screen.PopUpUI);
     }
 }

@@ -8,8 +8,8 @@ internal static class Places
 
     public const float CornerY = 428;
 
-    /// <summary>Where the wall ends and the desk begins.</summary>
-    public const float DeskEdge = -16;
+    /// <summary>From the wall to behind the tabs, with the mouse in the middle.</summary>
+    public const float DeskDepth = 436;
 
     public static readonly Vector2 Location = new(0, 342);
     public static readonly Vector2 Heart = new(202, 264);

@@ -16,7 +16,7 @@ internal static class AttackLayout
 
     public static Node Ice() => Kit.Group("Ice",
         Kit.Picture("MouseIce"),
-        Kit.Heading("", 64, 160).With(new ItemIceLabelScript()).At(-10, 50)).PopsIn().Hidden();
+        Kit.Heading("", 64, 160).With(new ItemIceLabelScript()).At(-44, -66)).PopsIn().Hidden();
 
     public static Particles Shards(int count) => new("IceShard")
     {
@@ -52,7 +52,7 @@ internal static class AttackLayout
             Kit.Showcase(frame.Ribbon, Kit.ContentWidth, SceneHeight,
                 Kit.Picture("Rival", 220, 248).At(-172, -30),
                 Kit.Picture(boy, 220, 248).At(172, -30),
-                Kit.Icon("Impact", 210).At(0, 44).PopsIn(0.3f),
+                Kit.Icon("Impact", 250).At(0, 44).PopsIn(0.3f),
                 Kit.Icon(marble, 136).At(0, 44).SlidesIn(-170, 30, 0.4f).Bobbing(5, 1.2f)),
             text,
             confirm);

@@ -24,6 +24,9 @@ internal static class BuffLayout
         Kit.Picture("FeverFlames").At(0, -150).Bobbing(20, 0.38f),
         Embers().At(-40, -170)).FadesIn(0.15f).Hidden();
 
+    public static Node DeskGlow(ObjMgrScript screen) => screen.FeverDesk =
+        new Flat(Ember.Faded(0.45f), Space.Width + 80, Places.DeskDepth).FadesIn(0.15f).Hidden();
+
     private static Particles Embers() => new Particles("Flame", "Sparkle")
     {
         Burst = 8,

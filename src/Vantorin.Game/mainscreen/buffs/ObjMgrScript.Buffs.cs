@@ -17,6 +17,8 @@ public sealed partial class ObjMgrScript
     /// <summary>The fire behind the boy.</summary>
     public Node FeverRoom { get; set; } = null!;
 
+    public Node FeverDesk { get; set; } = null!;
+
     /// <summary>Active while the advertisement buff runs.</summary>
     public Node AdsPhysicalIcon { get; set; } = null!;
 
@@ -26,7 +28,7 @@ public sealed partial class ObjMgrScript
 
     public void ShowFever(bool running)
     {
-        FeverUI.Active = FeverRoom.Active = running;
+        FeverUI.Active = FeverRoom.Active = FeverDesk.Active = running;
         BGNameLabel.Active = !running;
         TouchSkillObj.Active = !running && Player.SkillLv[Skill.Fever] >= 1;
         foreach (var node in FeverSizeUpObj)

@@ -20,6 +20,7 @@ internal static class DeskLayout
 
         return Kit.Group("Desk",
             TouchArea(),
+            BuffLayout.DeskGlow(screen),
             screen.MousePadSprite = Kit.Picture("", 500, 339).At(0, -6),
             Kit.Group("Ripples", motion.Ripples),
             motion.Glints,
@@ -28,18 +29,18 @@ internal static class DeskLayout
             Kit.Group("Wrist", hand).At(100, -110)).At(Places.Mouse);
     }
 
-    public static Node Gains(ObjMgrScript screen) => screen.PlusPhysicalLabelUI = new Node("Gains").At(Places.Mouse + new Vector2(0, 10));
+    public static Node Gains(ObjMgrScript screen) => screen.PlusPhysicalLabelUI = new Node("Gains").At(Places.Mouse + new Vector2(0, -64));
 
-    /// <summary>It pops, rises and drifts away from the middle; the wider its text, the less far, so that it stays on the screen.</summary>
+    /// <summary>It pops, flies off and shrinks away. Where it starts decides where it goes, so that a stream of them fans out.</summary>
     public static Node GainLabel()
     {
-        const float Rise = 130, Spread = 2;
         var label = Kit.Heading("", 40).Sized(GainWidth, 100);
         return Kit.Group("Gain", label).With(new PoseTween(ObjMgrScript.GainLabelSeconds, (item, t) =>
         {
-            label.Position = new Vector2(item.X * Spread * (1 - label.TextSize.X / GainWidth), Rise) * Ease.Out(t);
-            label.Scale = new(0.6f + 0.4f * Ease.Overshoot(Math.Min(1, 4 * t)));
-            label.Alpha = Math.Min(1, 3.5f * (1 - t));
+            // A wide text goes less far aside, and fever enlarges the text but not its flight: both keep it on the desk.
+            var aside = (float.CopySign(50, item.X) + 2 * item.X) * (1 - label.TextSize.X / GainWidth);
+            label.Position = new Vector2(aside, 30 + 2.4f * item.Y) * Ease.Out(t) / item.Parent!.Scale;
+            label.Scale = new((0.6f + 0.4f * Ease.Overshoot(Math.Min(1, 4 * t))) * Math.Min(1, 5 * (1 - t)));
         })
         { PlaysOnShow = true });
     }
@@ -48,8 +49,7 @@ internal static class DeskLayout
     private static Button TouchArea()
     {
         var toucher = new PhysicalUpScript();
-        var height = 2 * (Places.DeskEdge - Places.Mouse.Y);
-        return new Button("Mouse", Space.Width, height) { Pressed = toucher.PhysicalUp }.With(toucher);
+        return new Button("Mouse", Space.Width, Places.DeskDepth) { Pressed = toucher.PhysicalUp }.With(toucher);
     }
 
     private static Sprite Ripple() => Kit.Icon("Ripple", 360).Faded(0).With(

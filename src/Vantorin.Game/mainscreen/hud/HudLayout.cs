@@ -7,11 +7,11 @@ internal static class HudLayout
     private const float CornerX = 310;
 
     public static Node Strip(ObjMgrScript screen) => Kit.Group("Hud",
-        new Flat(Palette.Panel, Space.Width, StripHeight).At(0, Space.Top - StripHeight / 2),
+        new Flat(Color.Mix(Palette.Panel, Palette.Muted, 0.65f), Space.Width, StripHeight).At(0, Space.Top - StripHeight / 2),
         new Flat(Palette.Ink, Space.Width, 5).At(0, Space.Top - StripHeight),
         Tier(screen).At(-190, 582),
-        Kit.Heading(Caption.Stress, 20, 92).At(-302, 506),
-        new Bar(Palette.Green, 216).With(new StressInfoScript()).At(-140, 506),
+        Kit.Heading(Caption.Stress, 20, 92).At(-304, 506),
+        Gauge("Stress", Palette.Green, new StressInfoScript()).At(-132, 506),
         Kit.Pill("Coin", Kit.Amount().With(new MyCoinLabelScript()), 364, 44).At(170, 608),
         Kit.Pill("Spear", Kit.Amount().With(new JukchangLabelScript()), 272, 44).At(124, 557),
         screen.PlayerBattleInfoLabel = Kit.Heading("", 20, 280).At(124, 519),
@@ -28,7 +28,10 @@ internal static class HudLayout
     private static Button Tier(ObjMgrScript screen) => Kit.TouchArea("Tier", 330, 104, screen.CheckMaxPlayerLv).Holding(
         screen.MyLevelSprite = Kit.Icon("", 108).At(-112, 0),
         screen.MyLevelLabel = Kit.Heading("", 30, 212).Aligned(Align.Start).At(52, 24),
-        new Bar(Palette.Purple, 216).With(new ExpLabelScript()).At(50, -24));
+        Gauge("Exp", Palette.Purple, new ExpLabelScript()).At(58, -24));
+
+    private static Bar Gauge(string icon, Swatch color, GaugeScript script) =>
+        new Bar(color, 200).With(script).Holding(Kit.Icon(icon, 42).At(-98, 0));
 
     private static Button Corner(Caption caption, string icon, Action clicked) =>
         Kit.IconButton(caption.Name, icon, Palette.Slate, clicked, Kit.SmallestTarget);

@@ -31,10 +31,11 @@ internal static class IncomeLayout
 
     private static Node NextAllowance(ObjMgrScript screen)
     {
-        var progress = screen.MPSS = new() { SliderSprite = new Bar(Palette.Green, 100, 26), TS = new ScaleTween(1.15f, 1, 0.15f) };
+        var progress = screen.MPSS = new() { SliderSprite = new Bar(Palette.Green, 84, 24), TS = new ScaleTween(1.15f, 1, 0.15f) };
         return Kit.Group("NextAllowance",
-            Kit.Icon("Wallet", 60).At(0, 12).With(progress.TS),
-            Kit.Icon("ArrowUp", 34).At(30, 30),
-            progress.SliderSprite.At(0, -28)).With(progress);
+            new Plate(Kit.Outlined(Palette.Cream, 22, 5), 100, 96),
+            Kit.Icon("Wallet", 52).At(-8, 14).With(progress.TS),
+            Kit.Icon("ArrowUp", 34).At(26, 22),
+            progress.SliderSprite.At(0, -26)).With(progress);
     }
 }

@@ -12,9 +12,9 @@ internal static class MenuWindowsLayout
 
     public static Node Shop() => Kit.Window(Caption.Shop, null,
         Kit.Pill("Physical", Kit.Amount().With(new PhysicalLabelScript()), Kit.ContentWidth, 48),
-        Kit.Row(
-            Kit.Pill("Coin", Kit.Amount().With(new MyCoinLabelScript()), 364, 44),
-            Kit.Pill("Spear", Kit.Amount().With(new MyJukChangCountLabel()), 206, 44)).Sized(Kit.ContentWidth, 48),
+        Kit.Row(6,
+            Kit.Pill("Coin", Kit.Amount().With(new MyCoinLabelScript()), 352, 42),
+            Kit.Pill("Spear", Kit.Amount().With(new MyJukChangCountLabel()), 222, 42)).Sized(Kit.ContentWidth, 48),
         Kit.Row(
             Entry(Caption.MouseShop, BestMouse, Palette.Blue, "UI/Shop_Mouse_UI", Half, 220, new() { NewMouse = true }),
             Entry(Caption.PadShop, "PadIcon", Palette.Sky, "UI/Shop_Pad_UI", Half, 220, new() { UpgradeMousePad = true })),

@@ -14,11 +14,11 @@ internal static class ShareLayout
     /// <summary>It cannot be closed, so it leaves the screen free to be played around it.</summary>
     public static Node Lock()
     {
-        const float Y = 220;
+        const float Y = 272;
         return new Node().FadesIn(0.15f).Holding(
-            Kit.Card(Palette.Paper, Places.MiddleWidth, 150,
-                Kit.Icon("Share", 88).At(-170, 10),
-                Kit.Icon("Lock", 60).At(-138, -24),
+            Kit.Card(Palette.Paper, Places.MiddleWidth, 112,
+                Kit.Icon("Share", 72).At(-176, 8),
+                Kit.Icon("Lock", 48).At(-146, -16),
                 Kit.Text(Caption.ShareLocked, 28, 220, 2).At(14, 4)).At(0, Y),
             Kit.Heading("", 76, 80).Colored(Palette.Gold.Face).Named("Count").At(174, Y + 4));
     }

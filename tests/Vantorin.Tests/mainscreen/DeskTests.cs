@@ -1,0 +1,79 @@
+namespace Vantorin.Tests;
+
+public class DeskTests
+{
+    [Fact]
+    public void The_mouse_gains_on_the_press_and_comes_back_to_rest()
+    {
+        using var game = TestGame.OnMainScreen();
+        var (mouse, point) = (game.Screen.MouseObj, game.PointOf("Mouse")!.Value);
+        Assert.True(game.IsOpen("Tutorial_UI"));
+
+        game.Send(new(InputKind.Press, point));
+        Assert.Equal((1, 1), (game.Player.PhysicalCount, game.Player.TotalTouch));
+        Assert.NotEqual(Vector2.One, mouse.Scale);
+        Assert.True(game.Shows("+ 1"));
+
+        game.Send(new(InputKind.Release, point));
+        game.Wait(1.2f);
+        Assert.Equal((1, Vector2.One, 0), (game.Player.PhysicalCount, mouse.Scale, mouse.Rotation));
+        Assert.False(game.Shows("+ 1") || game.IsOpen("Tutorial_UI"));
+    }
+
+    [Theory]
+    [InlineData(false, false, 499, 0xFFFFFF, 40)]
+    [InlineData(false, true, 0, 0x00FFFF, 90)]
+    [InlineData(true, true, 0, 0xFFEB04, 90)]
+    [InlineData(true, false, 500, 0xFF0000, 90)]
+    public void A_gain_label_tells_its_kind_by_colour_and_size(bool critical, bool auto, int stress, int color, float size)
+    {
+        using var game = TestGame.OnMainScreen(player => player.StressValue = stress);
+
+        game.Screen.ShowPlusPhysicalLabel(new(1234, critical, auto));
+
+        var label = game.ShownNodes.OfType<Label>().Single(label => label.Text == "+ 1,234");
+        Assert.Equal((Color.Hex(color), size), (label.Color, label.FontSize));
+    }
+
+    [Fact]
+    public void With_every_label_in_the_air_a_gain_still_counts()
+    {
+        using var game = TestGame.OnMainScreen();
+
+        for (var i = 0; i < 70; i++)
+            game.Player.PlusPhysical(1);
+
+        Assert.Equal((70, ObjMgrScript.GainLabels), (game.Player.PhysicalCount, game.Texts.Count(text => text == "+ 1")));
+    }
+
+    [Fact]
+    public void Fever_takes_the_place_of_its_counter_and_gives_it_back()
+    {
+        using var game = TestGame.OnMainScreen(player => (player.SkillLv[Skill.Fever], player.TouchSkillCount) = (1, 2));
+        game.Tap("Mouse");
+        Assert.Equal("1", game.Screen.TouchSkillLabel.Text);
+
+        game.Click("Mouse");
+        Assert.Equal((true, true, false), (game.IsOpen("FeverRoom"), game.IsOpen("Mom"), game.IsOpen("FeverCounter")));
+        Assert.Equal(1.5f, game.Screen.PlusPhysicalLabelUI.Scale.X);
+
+        game.Wait(2);
+        Assert.Equal((false, true, "300"), (game.IsOpen("FeverRoom"), game.IsOpen("FeverCounter"), game.Screen.TouchSkillLabel.Text));
+        Assert.Equal(1, game.Screen.PlusPhysicalLabelUI.Scale.X);
+    }
+
+    [Fact]
+    public void The_idle_screen_makes_next_to_no_garbage()
+    {
+        const int Frames = 600;
+        using var game = TestGame.OnMainScreen(player => (player.TotalPhysical, player.MonthPayLv, player.SkillLv[Skill.Fever]) = (1, 1, 1));
+        game.Web.Impostor = _ => new("");
+        game.Wait(3);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < Frames; i++)
+            game.Stage.Advance(1 / 60f);
+
+        Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / Frames, 0, 0);
+    }
+}

@@ -1,0 +1,52 @@
+namespace Vantorin.Tests;
+
+public class HudTests
+{
+    [Theory]
+    [InlineData(199, "19.9%", 0, 1)]
+    [InlineData(200, "20.0%", 1, 235 / 255f)]
+    [InlineData(500, "50.0%", 1, 0.5f)]
+    [InlineData(800, "80.0%", 1, 0)]
+    public void The_stress_bar_turns_from_green_to_red(int stress, string text, float red, float green)
+    {
+        using var game = TestGame.OnMainScreen();
+
+        game.Player.StressValue = stress;
+        game.Wait(0.6f);
+
+        var bar = (Bar)game.The<StressInfoScript>().Node;
+        Assert.Equal((text, red, green), (bar.Label.Text, bar.Color.R, bar.Color.G));
+    }
+
+    [Fact]
+    public void The_display_shows_the_record()
+    {
+        using var game = TestGame.OnMainScreen(player =>
+            (player.Coin, player.PhysicalCount, player.JukChangCount, player.Exp, player.WinCount, player.LoseCount) = (1_000_000, 4_321, 27, 50, 3, 1));
+
+        string[] expected = ["1,000,000", "4,321", "27", "33.3%", "Bronze V", "3 Win / 1 Lose", "Winning rate: 75.0%"];
+        Assert.Empty(expected.Except(game.Texts));
+    }
+
+    [Fact]
+    public void The_statistics_show_hours_and_minutes()
+    {
+        using var game = TestGame.OnMainScreen(player => (player.TotalPlayMinTime, player.JukchangBattleWinCount) = (125, 1_234));
+
+        game.Click("Statistics");
+
+        var window = game.The<TotalUIScript>();
+        Assert.Equal(("2Hour5Min", "1,234"), (window.TotalPlayTime.Text, window.TotalJukChangBattleCount.Text));
+    }
+
+    [Fact]
+    public void The_save_button_saves()
+    {
+        using var game = TestGame.OnMainScreen();
+
+        game.Click("Mouse", "SaveNow");
+        game.CrashAndRestart();
+
+        Assert.Equal(1, game.Player.PhysicalCount);
+    }
+}
