@@ -1,11 +1,18 @@
 using Vantorin.Tools;
 
+const string Usage = """
+    gallery DIR [--only NAME,NAME] [--languages en,ko,ja]
+    monkey [--seeds N] [--first S] [--minutes M] [--kills K]
+    """;
+
 try
 {
     return args switch
     {
-        ["gallery", var directory, .. var rest] => new Gallery(directory, new Options(rest)).Run(),
-        _ => throw new LaunchException("Usage: gallery DIR [--only NAME,NAME] [--languages en,ko,ja]"),
+        ["gallery", var directory, .. var rest] => new Gallery(directory, new(rest)).Run(),
+        ["monkey", .. var rest] => MonkeyTroop.Run(new(rest)),
+        [KillTrial.VictimCommand, var directory] => KillTrial.SaveUntilKilled(directory),
+        _ => throw new LaunchException(Usage),
     };
 }
 catch (LaunchException refusal)

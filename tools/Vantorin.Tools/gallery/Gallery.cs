@@ -42,8 +42,7 @@ internal sealed class Gallery(string directory, Options options)
     private void CheckCoverage(List<Shot> shots)
     {
         var catalog = GameCatalog.Build();
-        var windows = catalog.TemplatePaths.Where(path => path.StartsWith("UI/", StringComparison.Ordinal)).Select(Path.GetFileName);
-        foreach (var name in catalog.SceneNames.Concat(windows).Except(shots.Select(shot => shot.Name)))
+        foreach (var name in catalog.SceneNames.Concat(catalog.WindowNames()).Except(shots.Select(shot => shot.Name)))
             flaws.Add($"{name}: has no picture");
         foreach (var twins in shots.CountBy(shot => shot.Name).Where(count => count.Value > 1))
             flaws.Add($"{twins.Key}: is the name of {twins.Value} pictures");
