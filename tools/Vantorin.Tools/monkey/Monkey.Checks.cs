@@ -12,7 +12,7 @@ internal sealed partial class Monkey
 
     private static readonly string[] WaysOut = ["Dismiss", "Close", "Back", "Home", "Skip"];
 
-    private bool IsHome => game.SceneName == "MainScene" && game.Stage.Input.HitTest(Places.Mouse)?.Name == "Mouse";
+    private bool IsHome => game.SceneName == "MainScene" && game.CanClick("Mouse");
 
     private void Check()
     {
@@ -68,7 +68,7 @@ internal sealed partial class Monkey
             else if (chance.Int(0, 2) == 0)
                 ClickControl();
             else
-                Type();
+                Type("Ace");
             game.Wait(HeadlessHost.ClickPause);
         }
         return "home";

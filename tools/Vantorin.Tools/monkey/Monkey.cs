@@ -33,7 +33,7 @@ internal sealed partial class Monkey : IDisposable
         (game.FirstScene, game.FramesPerSecond) = (GameCatalog.FirstScene, seed % 4 == 0 ? 20 : 60);
         whims =
         [
-            (620, ClickControl), (70, Hammer), (30, ClickTwoAtOnce), (60, ClickAnywhere), (50, Drag), (40, TurnWheel), (30, PressKey), (60, Type),
+            (620, ClickControl), (70, Hammer), (30, ClickTwoAtOnce), (60, ClickAnywhere), (50, Drag), (40, TurnWheel), (30, PressKey), (60, () => Type(chance.Pick(HostileTexts))),
             (22, Idle), (6, UpsetServer), (6, JumpClock), (2, Restart), (4, FindWayHome),
         ];
     }
@@ -130,14 +130,14 @@ internal sealed partial class Monkey : IDisposable
         return $"key {key}";
     }
 
-    private string Type()
+    private string Type(string text)
     {
         if (game.Reachable().FirstOrDefault(found => found.Control is TextField) is not (TextField field, var point))
             return ClickControl();
         game.TapAt(point);
+        game.Press(Key.End);
         for (var left = chance.Int(0, 2) * field.Text.Length; left > 0; left--)
             game.Stage.Input.Post(new(InputKind.KeyRepeat) { Key = Key.Backspace });
-        var text = chance.Pick(HostileTexts);
         game.Send(new(chance.Int(0, 5) == 0 ? InputKind.Composition : InputKind.Text) { Text = text });
         return $"type {Array.IndexOf(HostileTexts, text)}";
     }
