@@ -11,6 +11,7 @@ public static class GameCatalog
         CoreCatalog.AddTo(catalog);
         MainScreenCatalog.AddTo(catalog);
         BackgroundCatalog.Register(catalog);
+        RunGameCatalog.Register(catalog);
         ShopCatalog.Register(catalog);
         OfferCatalog.Register(catalog);
         catalog.AddTemplate("UI/AdsAlertUI", AdsAlertLayout.Window);
