@@ -124,6 +124,19 @@ public sealed class AdvertisingTests : IDisposable
     }
 
     [Fact]
+    public void A_return_to_the_main_screen_brings_the_interstitial_and_behind_it_the_banner()
+    {
+        game.Clock.Advance(TimeSpan.FromMinutes(5));
+        game.Stage.LoadScene("MainScene");
+        game.Wait(1);
+        Assert.Equal((true, false), (game.IsOpen("AdPoster"), game.CanClick("Shop")));
+
+        game.Click("Dismiss");
+
+        Assert.Equal((true, true), (game.IsOpen("AdBanner"), game.CanClick("Shop")));
+    }
+
+    [Fact]
     public void The_banner_covers_no_control_and_deals_every_tip_in_turn()
     {
         manager.ShowBanner();
