@@ -21,7 +21,7 @@ internal static class AtvLayout
         var chat = new StreamChat();
         var confirm = Kit.Button(Caption.Confirm, Palette.Green, broadcast.DestroyUI, 360);
 
-        var window = Kit.Window(new Frame(Caption.BroadcastTitle) { Ribbon = Palette.Red, OnClose = broadcast.DestroyUI }, broadcast,
+        var window = Kit.Window(new Frame(Caption.Broadcast) { Ribbon = Palette.Red, OnClose = broadcast.DestroyUI }, broadcast,
             Kit.Illustration("Stream_Room",
                 boy,
                 Kit.Picture("Stream_Desk").At(0, -170),

@@ -12,7 +12,7 @@ internal static class RelaxLayout
                 .Holding(Bursts.Sparkles().At(-110, -20).OnShow()).Hidden(),
         };
 
-        return Kit.Window(new Frame(Caption.RelaxTitle) { Ribbon = Palette.Purple, HasClose = false }, relax,
+        return Kit.Window(new Frame(Caption.Relax) { Ribbon = Palette.Purple, HasClose = false }, relax,
             Kit.Illustration("Relax_Room",
                 Kit.Icon("Sparkle", 26).At(62, 214).Twinkling(1.2f),
                 Kit.Icon("Sparkle", 20).At(96, 104).Twinkling(0.8f),

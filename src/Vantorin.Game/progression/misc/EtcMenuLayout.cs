@@ -5,7 +5,7 @@ internal static class EtcMenuLayout
     public static Node Window()
     {
         var menu = new EtcMenuUIScript();
-        return Kit.Window(Caption.EtcTitle, menu,
+        return Kit.Window(Caption.More, menu,
             RunPoster(menu.GotoRunGame),
             Kit.Row(
                 Entry(Caption.Leaderboard, "Podium", Palette.Purple, menu.ShowLeaderBoard),

@@ -14,7 +14,7 @@ internal static class QuestLayout
             QuestList = Array.ConvertAll(cards, card => card.Get<QuestListScript>()!),
             List = new ScrollList(Axis.Vertical, Kit.ContentWidth + 4, RowsInView * QuestCard.Pitch, QuestCard.Pitch).Holding(cards),
         };
-        return Kit.Window(Caption.MissionsTitle, window, Kit.WithThumb(window.List.Named("MissionList"))).Holding(window.GetRewardUI);
+        return Kit.Window(Caption.Missions, window, Kit.WithThumb(window.List.Named("MissionList"))).Holding(window.GetRewardUI);
     }
 
     private static QuestCard Row(QuestType line)

@@ -56,7 +56,7 @@ internal sealed class PastimeShots : IShots
 
     private static TestGame Offline(Language language, string path) => TestGame.OnMainScreen(player => player.ZorvAD = true, language).Then(game =>
     {
-        game.Web.Impostor = _ => TestWeb.Refused;
+        game.Web.Impostor = address => address.Contains(".php") ? TestWeb.Refused : null;
         game.Open(path);
     });
 
@@ -77,7 +77,7 @@ internal sealed class PastimeShots : IShots
         player.ItemList = [.. player.ItemList.Select(_ => int.MaxValue)];
         player.QuestLv = [17, 22, 20, 19, 15, 13, 27, 17, 15, 15, 16, 19, 17];
         player.SkillLv = [40, 22, 31, 8];
-        player.DailyQuestCurrentValueList[2] = $"{int.MaxValue}";
+        player.DailyQuestCurrentValueList[2] = "864000";
     }
 
     private static void Challenge(TestGame game, int taps, float wait)

@@ -1,0 +1,58 @@
+namespace Vantorin.Tests;
+
+public class MarbleBagTests
+{
+    [Fact]
+    public void Only_an_attack_marble_in_stock_can_be_spent_and_only_one_at_a_time()
+    {
+        using var game = TestGame.OnMainScreen(player => player.ItemList = [0, 2, 0, 0, 0, 0, 0, 5]);
+
+        game.Click("Marbles", "MarbleUse");
+        Assert.Equal([Caption.NoMarble.Text], game.Alerts);
+        game.Click("Dismiss", "item_8");
+        Assert.False(game.CanClick("MarbleUse"));
+        game.Click("item_2");
+        game.Hammer("MarbleUse");
+
+        Assert.Equal([0, 1, 0, 0, 0, 0, 0, 5], game.Player.ItemList);
+        Assert.Equal(1, game.Player.TotalUseItem);
+        Assert.True(game.Shows("Physical stress marble") && !game.IsOpen("Item_UI"));
+    }
+
+    [Fact]
+    public void Fast_tapping_fills_the_bar_and_the_result_stays_for_three_seconds()
+    {
+        using var game = InChallenge();
+        for (var i = 0; i < 120; i++)
+            game.Tap("Tap");
+        Assert.True(game.Shows("100.0%"));
+        Assert.False(game.CanClick("Close"));
+
+        game.WaitUntil(() => game.Player.ItemList[^1] == 1, limit: 8);
+        game.Wait(2.8f);
+        Assert.False(game.CanClick("Close") || game.CanClick("Tap"));
+        game.Wait(0.4f);
+        game.Click("Close");
+
+        Assert.False(game.IsOpen("ItemList_Use_UI"));
+    }
+
+    [Fact]
+    public void One_touch_short_wins_nothing()
+    {
+        using var game = InChallenge();
+        game.The<ItemListUseUIScript>().TouchCount = 999;
+
+        game.Wait(10);
+
+        Assert.True(game.Shows(Caption.MarbleChallengeLost));
+        Assert.Equal(0, game.Player.ItemList.Sum());
+    }
+
+    private static TestGame InChallenge()
+    {
+        var game = TestGame.OnMainScreen(player => player.ItemList[0] = 1);
+        game.Click("Marbles", "MarbleUse");
+        return game;
+    }
+}
