@@ -21,6 +21,7 @@ public class ActivityTests
         Assert.False(game.CanClick("4"));
 
         game.Hammer("3");
+        game.Wait(1);
         Assert.True(game.Shows(LocalizeTextScript.GetGirlDate("level_3")));
         game.Click("Close");
         game.Open("UI/Date_UI");

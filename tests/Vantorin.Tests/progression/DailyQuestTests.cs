@@ -35,10 +35,10 @@ public class DailyQuestTests
     }
 
     [Theory]
-    [InlineData(2, 350, 0, 0, 0)]
+    [InlineData(2, 4200, 0, 0, 0)]
     [InlineData(6, 0, 5, 0, 0)]
     [InlineData(20, 0, 0, 6, 0)]
-    [InlineData(41, 0, 0, 0, 300)]
+    [InlineData(41, 0, 0, 0, 2460)]
     public void A_claim_pays_once_and_survives_a_crash(int quest, long coins, int spears, int marbles, long exp)
     {
         using var game = WithQuest(quest, count: 15);
@@ -100,5 +100,8 @@ public class DailyQuestTests
     }
 
     private static TestGame WithQuest(int quest, int count, int day = 10) => TestGame.OnMainScreen(player =>
-        (player.DailyQuestDay, player.DailyQuestCodeList, player.DailyQuestCurrentValueList) = (day, [$"daily_quest_{quest}"], [$"{count}"]));
+    {
+        (player.PlayerLv, player.TeamType, player.DailyQuestDay) = (10, Team.Red, day);
+        (player.DailyQuestCodeList, player.DailyQuestCurrentValueList) = ([$"daily_quest_{quest}"], [$"{count}"]);
+    });
 }

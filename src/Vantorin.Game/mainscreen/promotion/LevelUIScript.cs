@@ -53,12 +53,9 @@ public sealed class LevelUIScript : Component
         GetCoinLabel.Write($"{GetCoin:n0}");
     }
 
-    /// <summary>Any marble but the defence marble.</summary>
     private void GetItem()
     {
-        var kind = Chance.Int(0, PlayerScript.DefenceMarble);
-        Player.ItemList[kind] = Saturating.Add(Player.ItemList[kind], 1);
-        ItemSprite.Picture = Kit.Numbered("Item_Icon_", kind + 1);
-        ItemNameLabel.Text = LocalizeTextScript.GetItemName($"item_{kind + 1}");
+        var marble = Marble.DrawAttack().Give();
+        (ItemSprite.Picture, ItemNameLabel.Text) = (marble.Picture, marble.Name);
     }
 }

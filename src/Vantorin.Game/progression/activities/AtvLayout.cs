@@ -11,7 +11,7 @@ internal static class AtvLayout
             CoinLabel = coins,
             CompleteUI = Kit.Group("CompleteUI",
                 Kit.DarkPanel(520, 108, Kit.Price("Coin", coins)).PopsIn(),
-                Bursts.Fountain("Coin").OnShow()).Hidden(),
+                Bursts.Fountain("Coin").At(0, 70).OnShow()).Hidden(),
         };
 
         var boy = Kit.Picture("Boy", 290, 326).At(-122, -44).Bobbing(6, 0.7f);

@@ -6,7 +6,7 @@ internal static class ItemListLayout
     {
         var bag = new ItemListUIScript
         {
-            UICOC = new Carousel(Axis.Horizontal, Kit.ContentWidth - 14, 360, 236) { NeighbourScale = 0.55f }.Named("MarbleList"),
+            UICOC = new Carousel(Axis.Horizontal, Kit.ContentWidth - 14, 360, 176) { NeighbourScale = 0.45f }.Named("MarbleList"),
             InfoLabel = Kit.Text("", 26, Kit.ContentWidth - 40, 3),
         };
         bag.UICOC.Holding(Marble.All.Select(marble => Entry(marble, bag.UICOC)));
@@ -23,9 +23,18 @@ internal static class ItemListLayout
 
     private static Node Entry(Marble marble, Carousel list)
     {
-        Label count = Kit.Heading("", 44, 230).At(0, -84), name = Kit.Text("", 30, 520).At(0, -142);
-        return Kit.Group(marble.Code, Kit.Icon("Marble", 210).Named("Icon").At(0, 48).Bobbing(), count.Named("Count"), name.Named("Name"))
-            .With(new EveryFrame(_ => count.Alpha = name.Alpha = Math.Max(0, 1 - 2 * Math.Abs(list.Scroll - marble.Index))) { AlsoAtStart = true });
+        var icon = Kit.Icon("Marble", 210).Named("Icon").At(0, 48).Bobbing();
+        var count = Kit.Heading("", 44, 230).Named("Count").At(0, -84);
+        var name = Kit.Text("", 30, 520).Named("Name").At(0, -142);
+        return Kit.Group(marble.Code, icon, count, name).With(new EveryFrame(_ => Fade()) { AlsoAtStart = true });
+
+        // Only the centred marble has room for its words, and only its neighbours for their pictures.
+        void Fade()
+        {
+            var distance = Math.Abs(list.Scroll - marble.Index);
+            icon.Alpha = Math.Clamp(3 - 2 * distance, 0, 1);
+            count.Alpha = name.Alpha = Math.Max(0, 1 - 2 * distance);
+        }
     }
 
     /// <summary>The stock at a glance, and a short cut to each marble.</summary>

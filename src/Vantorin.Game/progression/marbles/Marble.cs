@@ -21,6 +21,9 @@ public readonly record struct Marble(int Index)
 
     public static Marble Draw() => new(Stage.Current.Chance.Int(0, Stock.Length));
 
+    /// <summary>Any but the defence marble.</summary>
+    public static Marble DrawAttack() => new(Stage.Current.Chance.Int(0, PlayerScript.DefenceMarble));
+
     public Marble Give()
     {
         Stock[Index] = Saturating.Add(Count, 1);

@@ -30,5 +30,5 @@ internal static class MarbleShopLayout
         return window.Holding(shop.ResultUI);
     }
 
-    private static Node Stock(Label count, int marble) => Kit.Column(2, Kit.Icon(Kit.Numbered("Item_Icon_", marble + 1), 74), count);
+    private static Node Stock(Label count, int marble) => Kit.Column(2, Kit.Icon(new Marble(marble).Picture, 74), count);
 }

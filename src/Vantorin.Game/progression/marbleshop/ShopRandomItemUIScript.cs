@@ -13,12 +13,7 @@ public sealed class ShopRandomItemUIScript : ShopScript
     public required Label ItemTitleLabel { get; init; }
     public required Label ItemInfoLabel { get; init; }
 
-    public void GetItem() => Sell(() =>
-    {
-        var drawn = Chance.Int(0, PlayerScript.DefenceMarble);
-        Player.ItemList[drawn] = Saturating.Add(Player.ItemList[drawn], 1);
-        ShowGetItem(drawn + 1);
-    });
+    public void GetItem() => Sell(() => ShowGetItem(Marble.DrawAttack().Give()));
 
     public void ShowOffer()
     {
@@ -30,12 +25,9 @@ public sealed class ShopRandomItemUIScript : ShopScript
 
     protected override void OnCreate() => ShowOffer();
 
-    private void ShowGetItem(int itemCode)
+    private void ShowGetItem(Marble marble)
     {
-        var id = $"item_{itemCode}";
-        ItemIconSprite.Picture = Kit.Numbered("Item_Icon_", itemCode);
-        ItemTitleLabel.Text = LocalizeTextScript.GetItemName(id);
-        ItemInfoLabel.Text = LocalizeTextScript.GetItemInfo(id);
+        (ItemIconSprite.Picture, ItemTitleLabel.Text, ItemInfoLabel.Text) = (marble.Picture, marble.Name, marble.Info);
         (OfferUI.Active, ResultUI.Active) = (false, true);
     }
 }

@@ -30,6 +30,6 @@ public sealed class RewardPopup() : Node(nameof(RewardPopup))
         var card = Kit.Column(28,
             showcase.Holding(Kit.Chip(Palette.Purple, Kit.Heading(Caption.RewardTitle, 48)).At(0, showcase.Height / 2)),
             Kit.Button(Caption.Confirm, Palette.Green, dismiss.Close));
-        Add(Kit.Modal(null, dismiss, Bursts.Confetti().OnShow(), card.PopsIn(from: 0.4f), Bursts.Fountain(rain).OnShow()));
+        Add(Kit.Modal(null, dismiss, card.PopsIn(from: 0.4f), Bursts.Confetti().At(0, 200).OnShow(), Bursts.Fountain(rain).OnShow()));
     }
 }
