@@ -12,8 +12,9 @@ public sealed partial class ObjMgrScript
 
     private static void ShowTutorialUI()
     {
+        // Not on the popup layer, where the hint would lie over the screen's own windows.
         if (Player.TotalPhysical == 0)
-            UtilScript.OpenPopup("UI/Tutorial_UI");
+            SimpleScript.MakeObjectWithParent("UI/Tutorial_UI");
     }
 
     private static void SetAIPhysical()

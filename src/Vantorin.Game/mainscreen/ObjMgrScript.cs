@@ -15,7 +15,7 @@ public sealed partial class ObjMgrScript : Component
     public static ObjMgrScript Singleton => Instance ?? throw new InvalidOperationException("The main screen is not loaded.");
 
     /// <summary>The layer of the main screen's own windows, under the scene's popup layer.</summary>
-    public Node PopUpUI { get; } = new(nameof(PopUpUI));
+    public Node PopUpUI { get; } = new(nameof(PopUpUI)) { Depth = 1 };
 
     private static PlayerScript Player => PlayerScript.Singleton;
 

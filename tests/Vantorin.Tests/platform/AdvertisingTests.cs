@@ -134,6 +134,7 @@ public sealed class AdvertisingTests : IDisposable
         game.Click("Dismiss");
 
         Assert.Equal((true, true), (game.IsOpen("AdBanner"), game.CanClick("Shop")));
+        Assert.True(game.Stage.FindNamed("AdBanner")!.SiblingIndex < ObjMgrScript.Singleton.PopUpUI.SiblingIndex);
     }
 
     [Fact]
