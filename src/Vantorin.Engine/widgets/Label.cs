@@ -96,6 +96,9 @@ public sealed partial class Label(string text = "", float fontSize = 28) : Node
         for (var row = 0; row < lines.Count; row++)
         {
             var origin = LineOrigin(row);
+            // A long text in a scrolling list is mostly out of sight.
+            if (lines.Count > 1 && !painter.Sees(new Rect(origin, origin + new Vector2(lines[row].Width * fittedSize, 0)).Grown(2 * fittedSize)))
+                continue;
             for (var i = lines[row].Start; i < lines[row].End; i++)
             {
                 var letter = letters[i];
