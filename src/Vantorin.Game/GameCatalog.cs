@@ -14,6 +14,7 @@ public static class GameCatalog
         RunGameCatalog.Register(catalog);
         ShopCatalog.Register(catalog);
         OfferCatalog.Register(catalog);
+        TeamCatalog.Register(catalog);
         catalog.AddTemplate("UI/AdsAlertUI", AdsAlertLayout.Window);
         PastimeCatalog.Register(catalog);
         return catalog;

@@ -1,0 +1,42 @@
+namespace Vantorin.Game;
+
+/// <summary>The shared message board. The server keeps it, and its text is shown as it comes.</summary>
+public sealed class BoardScript : Component
+{
+    public const string LoadingText = "Loading..";
+
+    private string text = LoadingText;
+    private bool posting;
+
+    public required Label BoardLabel { get; init; }
+
+    public void Reload() => Rerun(GetServerBoard());
+
+    public void ShowBoardUI() => UtilScript.OpenPopup("UI/SetBoard_UI");
+
+    public void Show(string board)
+    {
+        text = board;
+        Refresh();
+    }
+
+    /// <summary>While a post is under way the board says that it is loading, but keeps its text for the case that the post fails.</summary>
+    public void SetPosting(bool underWay)
+    {
+        posting = underWay;
+        Refresh();
+    }
+
+    protected override void OnStart() => Reload();
+
+    private void Refresh() => BoardLabel.Text = posting ? LoadingText : text;
+
+    private IEnumerable<Wait> GetServerBoard()
+    {
+        Show(LoadingText);
+        var request = Services.Current.Web.Get(Services.Current.Addresses.Board);
+        yield return Wait.For(request);
+        if (!request.Result.Failed)
+            Show(request.Result.Text);
+    }
+}

@@ -1,0 +1,38 @@
+namespace Vantorin.Game;
+
+/// <summary>What several of the team battle's screens show.</summary>
+internal static class TeamParts
+{
+    public const float CardWidth = 350, CardHeight = 430;
+
+    /// <summary>All three emblems, hidden, for the rules to show one.</summary>
+    public static Node[] Emblems(float size) => Teams.Each<Node>(team => Kit.Icon(team.Emblem, size).Hidden());
+
+    public static Node OwnEmblem(float size)
+    {
+        var emblems = Emblems(size);
+        return Kit.Stack(emblems).With(new TeamBattleTeamScript { TeamIcon = emblems });
+    }
+
+    /// <summary>The three teams as cards, "Team_1" to "Team_3", each with something of the caller's on it.</summary>
+    public static Carousel Cards(Func<Team, Node> extra) =>
+        new Carousel(Axis.Horizontal, Kit.ContentWidth, CardHeight + 24, CardWidth - 20) { NeighbourScale = 0.8f }
+            .Named("Teams")
+            .Holding(Teams.Each(team => Card(team).Holding(extra(team))));
+
+    /// <summary>A team's emblem, a bar in its colour with its name, and an amount of gold.</summary>
+    public static Node GoldRow(Team team, Label gold) => Kit.Inset(Kit.ContentWidth - 40, 92, Kit.Row(10,
+        Kit.Icon(team.Emblem, 80),
+        Kit.Column(6, Kit.Note(team.Title, 22, 340).Aligned(Align.Start), gold.Aligned(Align.Start)),
+        Kit.Icon("TeamGold", 60)));
+
+    /// <summary>A reward that pops in after those above it.</summary>
+    public static Node Reward(string icon, Caption caption, Label amount, int order) =>
+        Kit.Entry(icon, caption, amount).PopsIn(delay: 0.25f + 0.15f * order);
+
+    private static Plate Card(Team team) => Kit.Card(team.Colour, CardWidth, CardHeight,
+        Kit.Heading(team.Title, 38, CardWidth - 30).At(0, 174),
+        Kit.Showcase(team.Colour, CardWidth - 30, 330,
+            Kit.Icon(team.Emblem, 210).At(-34, 48),
+            new TeamFighter(team, face: 1 + team.Index, height: 210).At(66, -150).Bobbing(5, 1.6f)).At(0, -26)).Named($"Team_{(int)team}");
+}

@@ -1,0 +1,77 @@
+namespace Vantorin.Game;
+
+/// <summary>The hall of the three teams.</summary>
+internal static class TeamLobbyLayout
+{
+    // The hall's picture has a window and a stand for each team, and a torch bracket on every pillar.
+    private const float BayWidth = 234, StandY = 64, TorchY = 292;
+
+    public static Node Scene()
+    {
+        var gold = Teams.Each(_ => Kit.Heading("", 28, 296));
+        var lobby = new TeamBattleMgrScript
+        {
+            HonorPointLabel = Kit.Amount(),
+            CoinLabel = Kit.Amount(),
+            PhysicalLabel = Kit.Amount(),
+            TopTeamIcon = TeamParts.Emblems(132),
+            TeamGoldLabel = gold,
+            TeamGoldSpriteBar = Teams.Each(team => new RaceBar(team, gold[team.Index], 660)),
+            TeamKingObj = Teams.Each(_ => Crown()),
+            LastUserNickLabel = Teams.Each(_ => Kit.Text("", 22, 204).Colored(Color.White).Verbatim()),
+            NoBattleObj = Kit.Chip(Palette.Red, Kit.Heading(Caption.TeamNoBattle, 36)).Turned(4).PopsIn().Hidden(),
+            LoadingObj = Doorway().With(new FadeTween(1, 0, 0.6f)),
+            Loading2 = Doorway().Hidden(),
+        };
+
+        return Kit.Scene(SoundMgrScript.HomeMusic,
+            PlayerScript.Build(),
+            new Node("TeamBattleMgr").With(lobby),
+            Kit.Picture("TeamHall"),
+            Kit.Group("Torches", Enumerable.Range(0, Teams.Count + 1).Select(Torch)),
+            Kit.Group("Bays", Teams.Each(team => Bay(team, lobby))),
+            Kit.DarkPanel(700, 208, Kit.Column(14, lobby.TeamGoldSpriteBar)).At(0, -106),
+            lobby.NoBattleObj.At(0, 320),
+            BoardLayout.Board().At(0, -356),
+            Kit.Stack(lobby.TopTeamIcon).At(-158, 562),
+            Kit.Column(6,
+                Kit.Pill("Honor", lobby.HonorPointLabel, 400, 44),
+                Kit.Pill("Coin", lobby.CoinLabel, 400, 44),
+                Kit.Pill("Physical", lobby.PhysicalLabel, 400, 44)).At(146, 562),
+            Kit.Row(14,
+                Kit.MenuButton(Caption.TeamProfile, "Honor", Palette.Blue, lobby.ShowInfoUI, 176, 132),
+                Kit.Button(Caption.TeamFight, "Sword", Palette.Red, lobby.ShowBattleMenu, 310, 132),
+                Kit.MenuButton(Caption.TeamEnhance, "ArrowUp", Palette.Purple, lobby.ShowGangHwaUI, 176, 132)).At(0, -564),
+            lobby.LoadingObj,
+
+            // Over the overlay, so that nobody is kept waiting for a silent server.
+            Kit.IconButton("Home", "Home", Palette.Gold, lobby.GotoMainScene, 96).At(-296, 562),
+            lobby.Loading2);
+    }
+
+    private static Node Bay(Team team, TeamBattleMgrScript lobby) => Kit.Group($"{team}",
+        Kit.Picture("TeamBanner_" + team).At(0, 330).Holding(
+            Kit.Heading(team.Title, 22, 126, 2).At(0, 96),
+            Kit.Icon(team.Emblem, 120).At(0, 10)),
+        new TeamFighter(team, face: 1 + team.Index, height: 178).At(0, StandY).Hopping(4 + 3 * team.Index),
+        lobby.TeamKingObj[team.Index].At(0, StandY + 192),
+        new Plate(Kit.Outlined(team.Colour.Shade, 20, 5), 226, 42).Holding(lobby.LastUserNickLabel[team.Index]).At(0, StandY - 36))
+        .At((team.Index - 1) * BayWidth, 0);
+
+    private static Node Crown() => Kit.Group("Crown",
+            Kit.Icon("Crown", 96).Bobbing(8, 1.4f),
+            Kit.Icon("Sparkle", 36).At(58, 34).Twinkling(0.9f),
+            Kit.Icon("Sparkle", 26).At(-56, 8).Twinkling(1.3f))
+        .PopsIn(delay: RaceBar.StartDelay + RaceBar.RaceSeconds / 2)
+        .Hidden();
+
+    private static Node Torch(int pillar) =>
+        Kit.Icon("Flame", 58).At((pillar - Teams.Count / 2f) * BayWidth, TorchY).Pulsing(0.14f, 0.45f + 0.07f * pillar);
+
+    private static Control Doorway() => Kit.Shield("Loading").Holding(
+        new Flat(Palette.Panel, Space.Width, Space.Height),
+        Kit.Column(36,
+            Kit.Row(Teams.Each(team => Kit.Icon(team.Emblem, 190).Bobbing(18, 0.7f + 0.12f * team.Index))),
+            Kit.Heading(Caption.BattleMenuTeam, 64),
+            Kit.Heading(Caption.Loading, 28).Colored(Palette.Gold.Face)));
+}
