@@ -15,6 +15,7 @@ public static class GameCatalog
         ShopCatalog.Register(catalog);
         OfferCatalog.Register(catalog);
         TeamCatalog.Register(catalog);
+        BattleCatalog.Register(catalog);
         catalog.AddTemplate("UI/AdsAlertUI", AdsAlertLayout.Window);
         PastimeCatalog.Register(catalog);
         return catalog;

@@ -2,13 +2,13 @@ namespace Vantorin.Game;
 
 // What a battle's entry carries across the scene load. It lasts for the launch and is never saved.
 
-public sealed partial class BattleMenuScript : Component
+public sealed partial class BattleMenuScript
 {
     /// <summary>Hides the player's nickname in the next battle. Every start of the main screen clears it.</summary>
     public static bool HideNick { get => BattleEntry.Current.HideNick; set => BattleEntry.Current.HideNick = value; }
 }
 
-public sealed partial class BattleMgrScript : Component
+public sealed partial class BattleMgrScript
 {
     public static BattlePosition BattlePos { get => BattleEntry.Current.Lane; set => BattleEntry.Current.Lane = value; }
     public static BattleType BattleType { get => BattleEntry.Current.Type; set => BattleEntry.Current.Type = value; }
@@ -19,7 +19,7 @@ public sealed partial class BattleMgrScript : Component
     public static List<string> winTextList => BattleEntry.Current.WinTexts;
 }
 
-public sealed partial class JukChangMgrScript : Component
+public sealed partial class JukChangMgrScript
 {
     /// <summary>The duel's stake: the player's physical before the entry lowered it.</summary>
     public static long SavePhysicalCount { get => BattleEntry.Current.DuelStake; set => BattleEntry.Current.DuelStake = value; }

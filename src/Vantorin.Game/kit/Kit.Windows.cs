@@ -46,6 +46,15 @@ public static partial class Kit
         return window;
     }
 
+    /// <summary>A second window kept hidden within another. It slides in when it is shown, and its close button hides it again.</summary>
+    public static Node Page(string title, params IEnumerable<Node> rows)
+    {
+        var page = new Node("Page").Hidden();
+        var window = Window(new Frame(title) { OnClose = () => page.Active = false }, null, rows);
+        window.Find("Frame")!.SlidesIn(0, -500, 0.3f);
+        return page.Holding(window);
+    }
+
     /// <summary>A window without a frame: it dims what is behind, swallows clicks, and fades out when it is closed.</summary>
     public static Node Modal(Component? script, params IEnumerable<Node> content)
     {

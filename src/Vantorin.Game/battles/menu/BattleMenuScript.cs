@@ -1,0 +1,104 @@
+namespace Vantorin.Game;
+
+/// <summary>The main screen's battle window: the ways into the three kinds of battle, and how the player appears in them.</summary>
+public sealed partial class BattleMenuScript : Component
+{
+    private const long LeastPhysical = 100;
+    private const string SpearVideoCooldown = "ADJukchang";
+    private const int SpearVideoMinutes = 3, FewestVideoSpears = 3;
+
+    private int jukchangCostValue;
+    private int adJukchangCost;
+
+    public required Node LevelUpBattleIcon { get; init; }
+    public required Label NickLabel { get; init; }
+    public Node HideNickCheckObj { get; set; } = new();
+    public required Label JukchangCountLabel { get; init; }
+    public required Label JukchangCost { get; init; }
+    public required Label JukchangEventLabel { get; init; }
+    public required Label AdJukchangLabel { get; init; }
+    public required Node ADJukchangIcon { get; init; }
+
+    /// <summary>The page that explains the duel.</summary>
+    public required Node UI2 { get; init; }
+
+    private static PlayerScript Player => PlayerScript.Singleton;
+
+    public void GotoJukChangBattle()
+    {
+        if (!DuelEntry.Book(jukchangCostValue, physicalLeft: Player.PhysicalCount / 2))
+            return;
+        UtilScript.AddDailyQuestValue("JUKCHANG_COUNT", 1);
+        DuelEntry.Enter();
+    }
+
+    public void GotoTeamBattle()
+    {
+        if (Player.TeamType == Team.None)
+        {
+            UtilScript.ShowRedAlertUI(Caption.NoTeamYet);
+            return;
+        }
+        Player.FeverTime = false;
+        Stage.LoadScene("TeamBattle");
+    }
+
+    public void TouchHideNick() => HideNick = HideNickCheckObj.Active = !HideNickCheckObj.Active;
+
+    public void ShowUI2() => UI2.Active = true;
+
+    public void ShowRewardedVideo()
+    {
+        var cooldown = UtilScript.CheckSaveActionTime(SpearVideoCooldown, SpearVideoMinutes);
+        if (cooldown.Result)
+            MyAdMgr.Offer(GrantVideoSpears);
+        else
+            UtilScript.ShowRedAlertUI(Caption.AvailableInMinutes.Format(cooldown.LateTime));
+    }
+
+    protected override void OnStart()
+    {
+        if (Player.PhysicalCount < LeastPhysical)
+        {
+            Refuse(Caption.BattleNeedsPhysical);
+            return;
+        }
+        SetJukchangCost();
+        HideNickCheckObj.Active = HideNick;
+        LevelUpBattleIcon.Active = Player.Exp == Player.MaxExp;
+        NickLabel.Text = Player.Nick;
+        if (ObjMgrScript.Singleton.AdsPhysicalIcon.Active)
+            UtilScript.ShowRedAlertUI(Caption.BuffEndsInBattle);
+        JukchangEventLabel.Text = Caption.DuelExpBest.Format(JukChangMgrScript.AddExpTime);
+        After(1, CheckADJukchangTime);
+        SetWinText();
+    }
+
+    private void SetJukchangCost()
+    {
+        jukchangCostValue = DuelEntry.Cost();
+        adJukchangCost = DuelEntry.TableCost / 2;
+        JukchangCost.Text = $"{jukchangCostValue}";
+        JukchangCountLabel.Text = $"{Player.JukChangCount:n0}";
+        AdJukchangLabel.Text = Caption.AdSpearsBest.Format(adJukchangCost);
+    }
+
+    private void CheckADJukchangTime() => ADJukchangIcon.Active = UtilScript.CheckSaveActionTime(SpearVideoCooldown, SpearVideoMinutes).Result;
+
+    private void GrantVideoSpears()
+    {
+        UtilScript.SaveActionTime(SpearVideoCooldown);
+        var spears = FewestVideoSpears + Chance.Int(0, adJukchangCost);
+        Player.PlusJukchang(spears);
+        UtilScript.ShowBlueAlertUI(Caption.SpearsGained.Format(spears));
+        Bursts.Fountain("Spear").FireAt(AdJukchangLabel);
+        JukchangCountLabel.Text = $"{Player.JukChangCount:n0}";
+        CheckADJukchangTime();
+    }
+
+    private void Refuse(Caption reason)
+    {
+        UtilScript.ShowRedAlertUI(reason);
+        Node.Destroy();
+    }
+}
