@@ -25,6 +25,7 @@ internal static class MainScreenCatalog
         return Kit.Scene(SoundMgrScript.HomeMusic,
             PlayerScript.Build(),
             new Node("ObjMgr").With(screen),
+            new Node("NewChallengerMgr").With(new HereComesNewChallengerMgrScript()),
             new Node("Background").With(new BackGroundScript(Kit.Group("Sitter", BuffLayout.Room(screen), new Sprite("Boy").With(screen.Boy)))),
             DeskLayout.Desk(screen),
             DeskLayout.Gains(screen),

@@ -6,6 +6,7 @@ internal static class DuelLayout
     private const float CardX = 214, CardY = 490, SlotX = 215, SlotY = 30;
     private const float ActionWidth = 220, ActionHeight = 250, ActionY = -494;
     private const float TimeWidth = 590, TimeHeight = 48;
+    private static readonly Color OutOfReach = new(0.46f, 0.44f, 0.56f);
 
     public static Node Scene()
     {
@@ -70,7 +71,7 @@ internal static class DuelLayout
         return slot;
     }
 
-    private static Label DamageLabel() => Kit.Heading("", 56, 340).Hidden()
+    private static Label DamageLabel() => Kit.Heading("", 44, 340).Hidden()
         .PopsIn().SlidesIn(0, -70, 0.6f).With(new FadeTween(1, 0, 0.3f) { Delay = 1.1f, PlaysOnShow = true });
 
     private static Node Controls(JukChangMgrScript duel) => Kit.Group("Controls",
@@ -78,7 +79,7 @@ internal static class DuelLayout
             Kit.Row(12, Kit.Icon("Clock", 62), new Bar(Palette.Gold, TimeWidth, TimeHeight) { Fill = 1 }.Holding(duel.TimeSlider, duel.TimeLabel)).At(0, -240),
             Kit.Row(Kit.Heading(Caption.DuelPoints, 30), duel.ActionPoints).At(0, -314))
         // A dim copy lies under each button, so that an action that is out of reach can still be read.
-        .Holding(Enum.GetValues<BattleSlotState>().Select(action => ActionCard(action).Faded(0.3f).At(PlaceOf(action))))
+        .Holding(Enum.GetValues<BattleSlotState>().Select(action => ActionCard(action).Tinted(OutOfReach).At(PlaceOf(action))))
         .Holding(duel.ActionBtn)
         .Holding(duel.ActionEffect);
 

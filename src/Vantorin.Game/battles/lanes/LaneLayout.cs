@@ -77,7 +77,7 @@ internal static partial class LaneLayout
         slot.Figure.Holding(red ? streaks.Mirrored() : streaks, slot.Card, slot.You, slot.BuffPhyLabel);
         slot.Card.Attach(new EveryFrame(_ => slot.Card.Rotation = -inward * 7 * slot.TP.Progress));
         slot.Mount(red, reach: FighterCard.Side).At(-inward * SlotX, LaneY(lane))
-            .Holding(slot.WinTextObj, slot.Singo.Holding(ReportButton(lane)).At(inward * 176, -56));
+            .Holding(slot.WinTextObj, slot.Singo.Holding(ReportButton(lane)).At(inward * 140, 96));
         return slot;
     }
 

@@ -70,8 +70,8 @@ internal static partial class BattleMenuLayout
                 Kit.Price("Spear", menu.JukchangCost).At(-76, 0),
                 menu.JukchangEventLabel.Colored(Palette.Gold.Light).At(70, 0)));
 
-        var condition = Kit.Text("", 24, 270, 2);
-        var padlock = Kit.Card(Palette.Paper, 380, 104, Kit.Row(10, Kit.Icon("Lock", 64), condition).At(0, 4)).At(0, -20).Hidden();
+        var condition = Kit.Text("", 24, 220, 2);
+        var padlock = Kit.Card(Palette.Paper, 310, 92, Kit.Row(4, Kit.Icon("Lock"), condition).At(0, 4)).At(122, -34).Hidden();
         return Kit.Stack(button, padlock, Kit.IconButton("DuelHowTo", "Question", Palette.Gold, menu.ShowUI2, Kit.SmallestTarget).At(252, 56))
             .With(new LevelLockScript { NeedWinCount = WinsBeforeDuels, ButtonObj = button, LockObj = padlock, Text = condition });
     }

@@ -8,7 +8,7 @@ public abstract class Arena : Component
 
     protected Arena()
     {
-        const float Brightest = 0.35f;
+        const float Brightest = 0.25f;
         Effect = new Flat(Color.White, Space.Width + 40, Space.Height + 40).Faded(0);
         Effect.Attach(new Animator(new Clip(ClashClip, 0.14f, t => Effect.Alpha = Brightest * (1 - t))));
     }

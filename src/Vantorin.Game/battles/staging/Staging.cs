@@ -20,7 +20,7 @@ internal static class Staging
         });
         return Kit.Column(20,
             Kit.Group("Subject", Kit.Icon("Rays", 520).Faded(0.5f), Kit.Icon(subject, 230).Bobbing(), lens).Sized(280, 280),
-            Kit.Heading(caption, 44, 660).Twinkling(1.6f));
+            Kit.Heading(caption, 44, 660).Bobbing(5, 1.2f));
     }
 
     public static Node KnockOut() => Kit.Group("Die",
@@ -40,10 +40,10 @@ internal static class Staging
 
     /// <summary>The end of a fight: its verdicts and panels pop up over the dimmed arena.</summary>
     public static Node EndScreen(this Node screen, params IEnumerable<Node> content) =>
-        screen.Hidden().Holding(Kit.Dim(0.8f).FadesIn(delay: ResultDelay), Kit.Group("Content", content).PopsIn(ResultDelay));
+        screen.Hidden().Holding(Kit.Dim(0.88f).FadesIn(delay: ResultDelay), Kit.Group("Content", content).PopsIn(ResultDelay));
 
     public static Node Victory() => Kit.Group("Win",
-        Kit.Icon("Rays", 860).At(0, 330).Tinted(Palette.Gold.Face),
+        Kit.Picture("Battle_Glory").At(0, 330),
         Kit.Icon("Trophy", 170).At(-215, 310).Swaying(8, 1.2f),
         Kit.Picture("Boy_Happy").At(0, 375).Hopping(14),
         Kit.Icon("Star", 96).At(215, 300).Swaying(14, 1),
@@ -51,7 +51,7 @@ internal static class Staging
         Confetti().At(0, 300)).Hidden();
 
     public static Node Defeat() => Kit.Group("Lose",
-        Kit.Icon("Halo", 620).At(0, 360).Tinted(Palette.Blue.Face),
+        Kit.Icon("Halo", 620).At(0, 360).Faded(0.35f),
         Kit.Picture("Boy_Sad").At(0, 375).Bobbing(-6),
         Ribbon(Caption.VerdictLose, Palette.Sky).At(0, 180)).Hidden();
 
@@ -70,6 +70,6 @@ internal static class Staging
     private static Particles Confetti()
     {
         var confetti = Bursts.Confetti();
-        return confetti.With(new PoseTween(ResultDelay + 0.1f, (_, _) => { }) { PlaysOnShow = true, Finished = confetti.Play });
+        return confetti.With(new FadeTween(0, 1, ResultDelay + 0.1f) { PlaysOnShow = true, Finished = confetti.Play });
     }
 }
