@@ -28,7 +28,9 @@ internal sealed unsafe class Renderer(SDL_Renderer* handle) : IDisposable
 
     public Texture CreateTexture(int width, int height, bool isOpaque = false)
     {
-        var texture = SDL_CreateTexture(handle, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, width, height);
+        // SDL's own blitter run-length encodes a static texture anew at every change of tint: a whole page of glyphs for each label.
+        var access = premultiplied ? SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC : SDL_TextureAccess.SDL_TEXTUREACCESS_STREAMING;
+        var texture = SDL_CreateTexture(handle, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, access, width, height);
         return texture is null ? throw new InvalidOperationException($"No texture: {SDL_GetError()}") : new((nint)texture, width, height, isOpaque);
     }
 
