@@ -43,6 +43,16 @@ public class MenuTests
     }
 
     [Fact]
+    public void A_menu_makes_way_for_the_window_chosen_in_it()
+    {
+        using var game = TestGame.OnMainScreen();
+
+        game.Click("Life", "Bank", "Close");
+
+        Assert.True(game.CanClick("Mouse"));
+    }
+
+    [Fact]
     public void Two_buttons_in_one_frame_open_one_window_and_the_guard_lets_go_in_any_scene()
     {
         using var game = TestGame.OnMainScreen();

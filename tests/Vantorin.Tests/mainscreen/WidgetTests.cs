@@ -48,6 +48,22 @@ public class WidgetTests
         Assert.Equal(1, Notices());
     }
 
+    [Theory]
+    [InlineData(Language.English)]
+    [InlineData(Language.Korean)]
+    [InlineData(Language.Japanese)]
+    public void Every_spoken_line_fits_the_bubble(Language language)
+    {
+        using var game = TestGame.OnMainScreen(language: language);
+        var lines = typeof(Caption).GetProperties().Where(caption => caption.Name.StartsWith("Talk", StringComparison.Ordinal));
+
+        Assert.All(lines, line =>
+        {
+            game.Player.Talk((Caption)line.GetValue(null)!);
+            Assert.False(game.Screen.TalkLabel.Overflows);
+        });
+    }
+
     [Fact]
     public void A_winners_heart_floats_for_ten_seconds_unless_it_is_caught()
     {

@@ -11,7 +11,7 @@ internal static class HudLayout
         new Flat(Palette.Ink, Space.Width, 5).At(0, Space.Top - StripHeight),
         Tier(screen).At(-190, 582),
         Kit.Heading(Caption.Stress, 20, 92).At(-304, 506),
-        Gauge("Stress", Palette.Green, new StressInfoScript()).At(-132, 506),
+        Gauge("Stress", Palette.Green, new StressInfoScript()).At(-124, 506),
         Kit.Pill("Coin", Kit.Amount().With(new MyCoinLabelScript()), 364, 44).At(170, 608),
         Kit.Pill("Spear", Kit.Amount().With(new JukchangLabelScript()), 272, 44).At(124, 557),
         screen.PlayerBattleInfoLabel = Kit.Heading("", 20, 280).At(124, 519),
@@ -28,10 +28,10 @@ internal static class HudLayout
     private static Button Tier(ObjMgrScript screen) => Kit.TouchArea("Tier", 330, 104, screen.CheckMaxPlayerLv).Holding(
         screen.MyLevelSprite = Kit.Icon("", 108).At(-112, 0),
         screen.MyLevelLabel = Kit.Heading("", 30, 212).Aligned(Align.Start).At(52, 24),
-        Gauge("Exp", Palette.Purple, new ExpLabelScript()).At(58, -24));
+        Gauge("Exp", Palette.Purple, new ExpLabelScript()).At(66, -24));
 
     private static Bar Gauge(string icon, Swatch color, GaugeScript script) =>
-        new Bar(color, 200).With(script).Holding(Kit.Icon(icon, 42).At(-98, 0));
+        new Bar(color, 184).With(script).Holding(Kit.Icon(icon, 40).At(-106, 0));
 
     private static Button Corner(Caption caption, string icon, Action clicked) =>
         Kit.IconButton(caption.Name, icon, Palette.Slate, clicked, Kit.SmallestTarget);
@@ -41,12 +41,12 @@ internal static class HudLayout
     {
         var saver = new AutoSaveScript
         {
-            TitleLabel = Kit.Heading(Caption.AutoSaved, 20, 150).Aligned(Align.End).Faded(0).With(new FadeTween(1, 0, 2) { Curve = Ease.In }),
+            TitleLabel = Kit.Heading(Caption.AutoSaved, 20, 92).Faded(0).With(new FadeTween(1, 0, 2) { Curve = Ease.In }),
             AutoSaveInfoLabel = Kit.Heading("", 20, 490),
         };
         var note = Kit.DarkPanel(520, 40, saver.AutoSaveInfoLabel).At(0, 456).Passing(2.5f);
         var save = Corner(Caption.SaveNow, "Disk", saver.SaveGame).At(CornerX, Places.CornerY);
         save.Clicked += () => MyButtonScript.UnHideObject(note);
-        return Kit.Group("AutoSave", save, saver.TitleLabel.At(Space.Right - 82, 378), note).With(saver);
+        return Kit.Group("AutoSave", save, saver.TitleLabel.At(CornerX, 380), note).With(saver);
     }
 }
