@@ -24,7 +24,7 @@ internal static class EtcMenuLayout
             Kit.Icon("Runner", 170).At(-172, -32).Bobbing(12, 0.4f),
             Kit.Heading(Caption.EtcRun, 52, 330).At(104, 72),
             Kit.Heading(Caption.EtcRunHint, 24, 330).At(104, 20),
-            Kit.Chip(Palette.Green, Kit.Heading(Caption.TitleStart, 34)).At(104, -64).Pulsing());
+            Kit.Chip(Palette.Green, Kit.Heading(Caption.TitleStart, 34, 180)).At(92, -64).Pulsing());
         return Kit.TouchArea(Caption.EtcRun.Name, poster.Width, poster.Height, clicked).Holding(poster);
     }
 }
