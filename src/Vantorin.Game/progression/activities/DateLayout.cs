@@ -24,7 +24,8 @@ internal static class DateLayout
 
         date.DateUI.Add(Kit.Column(Outing(date), date.Bar));
         date.GoodUI.Add(Kit.Modal(null, Result(date).PopsIn(from: 0.4f), Bursts.Fountain("Heart").OnShow()));
-        return Kit.Window(new Frame(Caption.Date) { Ribbon = Palette.Pink }, date, Kit.Stack(date.SelectUI, date.DateUI)).Holding(date.GoodUI);
+        return Kit.Window(new Frame(Caption.Date) { Ribbon = Palette.Pink }, date, Kit.Stack(date.SelectUI, date.DateUI))
+            .Holding(date.GoodUI);
     }
 
     private static Button GirlButton(int girl) => Kit.TouchArea($"{girl}", CellWidth - 10, CellHeight - 14, null).Holding(

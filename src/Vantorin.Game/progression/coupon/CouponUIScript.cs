@@ -55,8 +55,7 @@ public sealed class CouponUIScript : Component
     private void Pay()
     {
         PlayerScript.Singleton.PlusCoin(Prize);
-        UtilScript.ShowBlueAlertUI("쿠폰을 사용 했습니다");
-        Bursts.Fountain("Coin").FireAt(Stage.Scene);
+        UtilScript.ShowBlueAlertUI("쿠폰을 사용 했습니다", Prizes.OverAlert("Coin", $"+{Prize:n0}", Bursts.Fountain("Coin").OnShow()));
         Node.Destroy();
     }
 }

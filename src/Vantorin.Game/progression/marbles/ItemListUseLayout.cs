@@ -16,7 +16,8 @@ internal static class ItemListUseLayout
             UseUI = tap,
             ResultUI = Kit.Stack(Lost(), won).Hidden(),
             GetDefenceItemUI = won,
-            BlockObj = new Control("CloseBlock").Sized(96, 96).Holding(new Plate(Kit.Raised(Palette.Slate, 26), 82, 82), Kit.Icon("Lock", 48).At(0, 4)),
+            BlockObj = new Control("CloseBlock").Sized(96, 96)
+                .Holding(new Plate(Kit.Raised(Palette.Slate, 26), 82, 82), Kit.Icon("Lock", 48).At(0, 4)),
             CloseInfoText = Kit.Note(Caption.MarbleMayClose, 25).FadesIn().Hidden(),
         };
         DressTapArea(tap, challenge);

@@ -32,7 +32,11 @@ internal sealed class PastimeShots : IShots
 
         Window("Etc_UI"),
         Window("Coupon_UI"),
-        Window("Coupon_UI", variant: "_Typed", play: game => game.Type("WELCOME")),
+        Window("Coupon_UI", variant: "_Redeemed", play: game =>
+        {
+            game.Type("WELCOME");
+            game.Click("Confirm");
+        }),
         Window("Review_UI", Rich),
         Window("Review_UI", variant: "_Reward", play: game =>
         {
@@ -54,11 +58,12 @@ internal sealed class PastimeShots : IShots
             play?.Invoke(game);
         }));
 
-    private static TestGame Offline(Language language, string path) => TestGame.OnMainScreen(player => player.ZorvAD = true, language).Then(game =>
-    {
-        game.Web.Impostor = address => address.Contains(".php") ? TestWeb.Refused : null;
-        game.Open(path);
-    });
+    private static TestGame Offline(Language language, string path) =>
+        TestGame.OnMainScreen(player => player.ZorvAD = true, language).Then(game =>
+        {
+            game.Web.Impostor = address => address.Contains(".php") ? TestWeb.Refused : null;
+            game.Open(path);
+        });
 
     private static void Veteran(PlayerScript player)
     {
