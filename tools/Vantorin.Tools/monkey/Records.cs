@@ -9,6 +9,7 @@ internal static class Records
         (player.PlayerLv, player.MouseLv, player.MonthPayLv, player.MousePadLv, player.AutoPhysicalLv, player.GirlLv) = (12, 18, 8, 8, 5, 2);
         (player.PhysicalCount, player.TotalPhysical, player.Coin, player.HonorPoint) = (40_000_000, 90_000_000, 3_000_000, 5_000);
         (player.JukChangCount, player.WinCount, player.LoseCount, player.SkinHandLv, player.SkinPadLv) = (40, 60, 20, 5, 4);
+        player.SaveWinCount = player.WinCount;
         Array.Fill(player.SkillLv, 10);
         Array.Fill(player.ItemList, 3);
     }
