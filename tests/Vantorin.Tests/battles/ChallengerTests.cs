@@ -1,0 +1,49 @@
+namespace Vantorin.Tests;
+
+public class ChallengerTests
+{
+    [Theory]
+    [InlineData(true, true, true)]
+    [InlineData(false, false, true)]
+    [InlineData(false, true, false)]
+    public void Fever_the_option_or_a_failed_probe_cost_the_visit_its_one_challenger(bool fever, bool option, bool online)
+    {
+        using var game = TestGame.ReadyForBattle();
+        game.Wait(2);
+        (game.Player.FeverTime, game.Player.JukchangChallenge) = (fever, option);
+        game.Web.Impostor = _ => online ? null : TestWeb.Refused;
+
+        game.SummonChallenger();
+        (game.Player.FeverTime, game.Player.JukchangChallenge, game.Web.Impostor) = (false, true, null);
+        game.SummonChallenger();
+
+        Assert.Equal(("MainScene", false), (game.SceneName, game.IsOpen("NewChallengerUI")));
+    }
+
+    [Fact]
+    public void He_turns_down_a_player_without_spears_and_leaves_after_his_countdown()
+    {
+        using var game = TestGame.ReadyForBattle(player => player.JukChangCount = 2);
+        game.SummonChallenger();
+
+        game.Click("ChallengerAccept");
+        Assert.Equal([Caption.DuelNeedsSpears.Text], game.Alerts);
+        game.Wait(9);
+        Assert.True(game.IsOpen("NewChallengerUI"));
+        game.Wait(1);
+
+        Assert.Equal((false, 1000), (game.IsOpen("NewChallengerUI"), game.Player.PhysicalCount));
+    }
+
+    [Fact]
+    public void His_duel_is_a_spear_cheaper_and_walking_out_of_it_loses_everything()
+    {
+        using var game = TestGame.ReadyForBattle(player => player.JukChangCount = 3);
+        game.SummonChallenger();
+
+        game.Click("ChallengerAccept");
+        game.CrashAndRestart();
+
+        Assert.Equal((0, 0, 1), (game.Player.JukChangCount, game.Player.PhysicalCount, game.Player.TotalBattleCount));
+    }
+}
