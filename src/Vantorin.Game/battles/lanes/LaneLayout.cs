@@ -31,7 +31,7 @@ internal static partial class LaneLayout
             CountLabel = Kit.Heading("", 48, 100),
             _SingoUI = ReportStrip(),
         };
-        var speed = Kit.Button("Speed", Palette.Gold, battle.SpeedUp, 350, 96, Kit.Row(8, Kit.Icon("FastForward", 50), battle.SpeedUpLabel));
+        var speed = Kit.Button("Speed", Palette.Gold, battle.SpeedUp, 350, 96, Kit.Price("FastForward", battle.SpeedUpLabel));
 
         return Kit.Scene(SoundMgrScript.FightMusic,
             Kit.Picture("Lane_Arena"),
@@ -77,7 +77,7 @@ internal static partial class LaneLayout
         slot.Figure.Holding(red ? streaks.Mirrored() : streaks, slot.Card, slot.You, slot.BuffPhyLabel);
         slot.Card.Attach(new EveryFrame(_ => slot.Card.Rotation = -inward * 7 * slot.TP.Progress));
         slot.Mount(red, reach: FighterCard.Side).At(-inward * SlotX, LaneY(lane))
-            .Holding(slot.WinTextObj, slot.Singo.Holding(ReportButton(lane)).At(inward * 140, 96));
+            .Holding(slot.WinTextObj, slot.Singo.Holding(ReportButton(lane)).At(inward * 172, -76));
         return slot;
     }
 
