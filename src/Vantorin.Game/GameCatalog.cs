@@ -8,15 +8,14 @@ public static class GameCatalog
     public static Catalog Build()
     {
         var catalog = new Catalog();
-        CoreCatalog.AddTo(catalog);
-        MainScreenCatalog.AddTo(catalog);
+        CoreCatalog.Register(catalog);
+        MainScreenCatalog.Register(catalog);
         BackgroundCatalog.Register(catalog);
         RunGameCatalog.Register(catalog);
         ShopCatalog.Register(catalog);
         OfferCatalog.Register(catalog);
         TeamCatalog.Register(catalog);
         BattleCatalog.Register(catalog);
-        catalog.AddTemplate("UI/AdsAlertUI", AdsAlertLayout.Window);
         PastimeCatalog.Register(catalog);
         return catalog;
     }

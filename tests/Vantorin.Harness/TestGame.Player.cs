@@ -16,6 +16,8 @@ public sealed partial class TestGame
         var game = new TestGame(language, seed, settings) { FirstScene = "MainScene" };
         return game.Launch(() =>
         {
+            // What the title leaves behind.
+            game.Stage.Scene.Add(MyAdMgr.Build());
             var player = game.Stage.Scene.Add(PlayerScript.Build()).Get<PlayerScript>()!;
             (player.Nick, player.SelectMouseLv) = (Nick, 0);
             // No rival throws a marble into the middle of a test, unless the test asks for it.

@@ -3,7 +3,7 @@ namespace Vantorin.Game;
 /// <summary>The launch and system screens.</summary>
 internal static class CoreCatalog
 {
-    public static void AddTo(Catalog catalog)
+    public static void Register(Catalog catalog)
     {
         catalog.AddScene("Title", TitleLayout.Scene);
         catalog.AddScene("Exit", SystemScenesLayout.Exit);
@@ -16,6 +16,7 @@ internal static class CoreCatalog
         catalog.AddTemplate("UI/Option_UI", OptionLayout.Window);
         catalog.AddTemplate("UI/ChangeNick_UI", NickLayout.Change);
         catalog.AddTemplate("UI/Exit_UI", ExitLayout.Window);
+        catalog.AddTemplate("UI/AdsAlertUI", AdsAlertLayout.Window);
 #if DEBUG
         catalog.AddTemplate("UI/TestMode_UI", TestModeLayout.Window);
 #endif

@@ -3,7 +3,7 @@ namespace Vantorin.Game;
 /// <summary>The main screen and its windows.</summary>
 internal static class MainScreenCatalog
 {
-    public static void AddTo(Catalog catalog)
+    public static void Register(Catalog catalog)
     {
         catalog.AddScene("MainScene", MainScene);
         catalog.AddTemplate("UI/Shop_Menu_UI", MenuWindowsLayout.Shop);

@@ -84,8 +84,8 @@ public class BattleRewardTests
     private static TestGame Ready(bool videos)
     {
         var game = TestGame.ReadyForBattle();
-        if (videos)
-            game.Stage.Scene.Add(new Node().With(new MyAdMgr()));
+        if (!videos)
+            MyAdMgr.Instance!.Node.Destroy();
         return game;
     }
 

@@ -64,6 +64,7 @@ public class IncomeTests
         game.Click("Close");
         Collect();
         game.Click("AllowanceBonus");
+        game.Wait(5);
         Assert.Equal((300, false), (game.Player.Coin, game.IsOpen("GetMonthPayUI")));
 
         Collect();

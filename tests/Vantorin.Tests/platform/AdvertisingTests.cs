@@ -8,7 +8,6 @@ public sealed class AdvertisingTests : IDisposable
 
     public AdvertisingTests()
     {
-        game.Stage.Scene.Add(new Node().With(new MyAdMgr()));
         manager = MyAdMgr.Instance!;
         game.FramesPerSecond = 10;
     }
@@ -115,7 +114,7 @@ public sealed class AdvertisingTests : IDisposable
     {
         game.Stage.LoadScene("MainScene");
         game.Step(2);
-        var second = game.Stage.Scene.Add(new Node().With(new MyAdMgr()));
+        var second = game.Stage.Scene.Add(MyAdMgr.Build());
 
         MyAdMgr.Offer(() => rewards++);
         game.Wait(6);
@@ -140,7 +139,6 @@ public sealed class AdvertisingTests : IDisposable
     [Fact]
     public void The_banner_covers_no_control_and_deals_every_tip_in_turn()
     {
-        manager.ShowBanner();
         game.Wait(1);
         var banner = game.Stage.FindNamed("AdBanner")!;
         var strip = banner.WorldPlacement.ToOuter(banner.Children[0].Area);

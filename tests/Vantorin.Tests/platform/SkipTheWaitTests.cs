@@ -54,7 +54,6 @@ public sealed class SkipTheWaitTests
             player.DailyQuestCodeList.Add(SpendSpearsQuest);
             player.DailyQuestCurrentValueList.Add("0");
         });
-        game.Stage.Scene.Add(new Node().With(new MyAdMgr()));
         UtilScript.SaveActionTime(cooldown);
         game.Open($"UI/{activity}");
         return game;

@@ -12,6 +12,8 @@ public sealed class MyAdMgr : Component
 
     private static IAdvertising Service => Services.Current.Mobile.Advertising;
 
+    public static Node Build() => new Node("MyAdMgr").With(new MyAdMgr());
+
     /// <summary>How a video is offered: the reward follows a watched video, or comes at once where there is no manager.</summary>
     public static void Offer(Action reward)
     {

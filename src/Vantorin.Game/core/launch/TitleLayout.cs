@@ -32,7 +32,7 @@ internal static class TitleLayout
 
         return Kit.Scene(SoundMgrScript.HomeMusic,
             new Node("TitleUI").With(title),
-            new Node("MyAdMgr").With(new MyAdMgr()),
+            MyAdMgr.Build(),
             Arena(),
             title.title_01,
             title.title_02,

@@ -5,7 +5,6 @@ internal sealed class PlatformShots : IShots
 {
     public IEnumerable<Shot> Shots =>
     [
-        new("AdBanner", language => AtHome(language).Then(game => game.Services.Mobile.Advertising.ShowBanner()).Then(game => game.Wait(1))),
         new("AdPoster", language => AtHome(language).Then(ShowPoster)),
         new("AdVideo_Before", language => Commercial(language, Tip.All[1], seconds: 0.9f)),
         .. Tip.All.Select(tip => new Shot($"AdVideo_{tip.Text.Name}", language => Commercial(language, tip, seconds: 2.7f))),
