@@ -32,6 +32,7 @@ public sealed partial class TestGame : HeadlessHost
 
     public string SceneName => Stage.Scene.Name;
     public IReadOnlyList<string> LogLines => log.Lines;
+    public IReadOnlyList<string> LoggedComplaints => log.Complaints;
 
     /// <summary>The effects heard lately, oldest first.</summary>
     public List<string> Sounds { get; } = [];

@@ -8,6 +8,10 @@ internal sealed partial class Tour(HeadlessHost game)
 {
     public Clicker Hands { get; } = new(game);
 
+    /// <summary>The code of a marble that the player has and can use, if there is one.</summary>
+    public static string? MarbleToUse =>
+        Marble.All.Where(marble => marble != Marble.Defence && marble.Count > 0).Select(marble => marble.Code).FirstOrDefault();
+
     private static PlayerScript Player => PlayerScript.Singleton;
 
     public void Everything()
@@ -43,8 +47,12 @@ internal sealed partial class Tour(HeadlessHost game)
         foreach (var shop in (string[])["MouseShop", "PadShop", "Allowance", "AutoTouch", "GirlShop", "SkinShop"])
             Visit("Shop", shop);
         Visit("Skills");
+        DrawMarble();
+    }
 
-        // Spending physical brings the gift, and spending anything the share button.
+    /// <summary>Spending physical also brings out the share button and the gift.</summary>
+    public void DrawMarble()
+    {
         Visit("Shop", "MarbleShop", "ShopDraw");
         foreach (var tile in (string[])["Share", "Gift", "CollectAllowance"])
         {
@@ -77,8 +85,13 @@ internal sealed partial class Tour(HeadlessHost game)
         Visit("Missions");
         Visit("Daily");
         Visit("Statistics");
+        UseMarble();
+    }
+
+    public void UseMarble()
+    {
         Hands.Click("Marbles");
-        if (Marble.All.Where(marble => marble != Marble.Defence && marble.Count > 0).Select(marble => marble.Code).FirstOrDefault() is { } pocket)
+        if (MarbleToUse is { } pocket)
         {
             Hands.Click(pocket, "MarbleUse");
             Hands.Drum("Tap", () => true);
