@@ -9,11 +9,11 @@ internal static class MonsterTemplates
 
     /// <summary>Takes a few strokes, and stings to the touch.</summary>
     public static Node Toadstool() =>
-        Monster(new("Run_Stump", Glare(14, 62), Kit.Picture("Run_Toadstool").At(0, 98)), new(76, 130), maxHp: 70, gaugeY: 196, pace: 0.02f);
+        Monster(new("Run_Stump", Glare(14, 62), Kit.Picture("Run_Toadstool").At(0, 98)), new(76, 130), maxHp: 60, gaugeY: 196, pace: 0.02f);
 
     /// <summary>Harmless to touch, but it blocks the way and swings a club.</summary>
     public static Node Golem() => Monster(
-        new("Run_Stump", Glare(24, 150), Kit.Picture("Run_Golem").At(0, 120)), new(110, 180), maxHp: 150, gaugeY: 236, pace: 0.008f,
+        new("Run_Stump", Glare(24, 150), Kit.Picture("Run_Golem").At(0, 120)), new(110, 180), maxHp: 105, gaugeY: 236, pace: 0.008f,
         WeaponTemplates.Club().At(58, 84), WeaponTemplates.Sight());
 
     private static Sprite Glare(float x, float y) => Kit.Picture("Run_Glare").At(x, y);
@@ -28,7 +28,7 @@ internal static class MonsterTemplates
             MaxHp = maxHp,
             Atk = 20,
             Critical = 5,
-            AttackDelay = 1.3f,
+            AttackDelay = 1.5f,
             BodyAttack = arms.Length == 0,
             imsiValue = -pace,
             BodySprite = puppet.Figure,

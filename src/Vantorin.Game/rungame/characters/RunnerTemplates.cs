@@ -52,7 +52,7 @@ internal static class RunnerTemplates
             AddChargePoint = chargePerSwing,
 
             // The computer's runners catch a player who dawdles, and are caught by one who keeps tapping.
-            imsiValue = 0.055f,
+            imsiValue = 0.06f,
             BodySprite = puppet.Figure,
             SpeedUpEffect = RunEffects.Dust().At(-30, 14),
         };

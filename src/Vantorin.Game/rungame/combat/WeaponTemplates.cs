@@ -4,12 +4,13 @@ namespace Vantorin.Game;
 internal static class WeaponTemplates
 {
     /// <summary>Short enough that an archer who hits the player from behind is in view.</summary>
-    private const float ArrowRange = 200;
+    private const float ArrowRange = 165;
 
-    public static Node Sword() => Swung("Run_Sword", damage: 30, reach: 165, windUp: 0.05f, sweep: 0.17f, recovery: 0.16f);
+    /// <summary>The gap between two sweeps is so short that only a runner at top speed can meet a monster in it.</summary>
+    public static Node Sword() => Swung("Run_Sword", damage: 30, reach: 165, windUp: 0.04f, sweep: 0.25f, recovery: 0.11f);
 
     /// <summary>Raised slowly, so that the blow can be seen coming.</summary>
-    public static Node Club() => Swung("Run_Club", damage: 25, reach: 150, windUp: 0.5f, sweep: 0.22f, recovery: 0.3f);
+    public static Node Club() => Swung("Run_Club", damage: 25, reach: 120, windUp: 0.7f, sweep: 0.16f, recovery: 0.4f);
 
     public static Node Bow()
     {

@@ -14,7 +14,7 @@ internal static class RunHudLayout
         var combo = Kit.Heading("", 54, 400).Colored(Palette.Gold.Face).Named("Combo").At(140, 370).Turned(5)
             .PopsIn(from: 1.5f).With(new FadeTween(1, 0, 0.4f) { Delay = 1.4f, PlaysOnShow = true }).Hidden();
         var coins = Kit.Text("0");
-        var notice = Kit.Heading("", 32, 660).Colored(Palette.Green.Light).With(new InfoSafeZoneScript { InfoText = Caption.RunSafeZoneIn + " " });
+        var notice = Kit.Heading("", 36, 660).With(new InfoSafeZoneScript { InfoText = Caption.RunSafeZoneIn + " " });
 
         var readings = Kit.Group(
             "Readings",
@@ -37,7 +37,7 @@ internal static class RunHudLayout
     private static Node DamageLabel()
     {
         var text = Kit.Heading("", 46).With(new PoseTween(DamageSeconds, Rise) { PlaysOnShow = true });
-        return Kit.Group("DamageLabel", text).With(new DamageLabelScript { TextLabel = text, Position = new(0, 190), RemoveTime = DamageSeconds });
+        return Kit.Group("DamageLabel", text).With(new DamageLabelScript { TextLabel = text, Position = new(0, 250), RemoveTime = DamageSeconds });
 
         static void Rise(Node label, float t) => label.At(0, 70 * Ease.Out(t)).Faded(Math.Min(1, 3 * (1 - t)));
     }
