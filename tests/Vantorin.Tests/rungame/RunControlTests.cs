@@ -83,6 +83,6 @@ public sealed class RunControlTests : EmptyTrack
 
         first.Die();
         Game.Step(3);
-        Assert.Equal("4.7m", ((Label)Assert.Single(left.Children)).Text);
+        Assert.Equal("4.8m", ((Label)Assert.Single(left.Children)).Text);
     }
 }

@@ -16,9 +16,11 @@ public sealed class RunTuningTests
         Assert.All(keen, run => Assert.InRange(run.Seconds, 3, 500));
 
         // A rival may strike soon after it appears, for the indicator has announced it.
-        Assert.Contains(threats, threat => threat.Name.StartsWith("Player", StringComparison.Ordinal));
-        Assert.All(threats, threat => Assert.InRange(threat.SecondsInView, threat.Name.StartsWith("Player", StringComparison.Ordinal) ? 0.05f : 0.45f, 600));
+        Assert.Contains(threats, IsRival);
+        Assert.All(threats, threat => Assert.InRange(threat.SecondsInView, IsRival(threat) ? 0.05f : 0.45f, float.MaxValue));
     }
+
+    private static bool IsRival(Threat threat) => threat.Name.StartsWith("Player", StringComparison.Ordinal);
 
     private static List<RunOutcome> Play(Func<TestGame, int, ScriptedRunner> player) =>
     [

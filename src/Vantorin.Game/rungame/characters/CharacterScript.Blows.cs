@@ -84,7 +84,7 @@ public partial class CharacterScript
         if (!IsInView)
             return;
 
-        RunEffects.Impact().FireAt(BodySprite);
+        RunEffects.Impact().BurstAt(BodySprite);
         UtilScript.PlaySound(isControlUnit ? "Err" : "Attack");
         if (isControlUnit)
             ShakeCamera.Main?.ShakeStart = true;

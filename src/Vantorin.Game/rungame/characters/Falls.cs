@@ -18,7 +18,8 @@ internal static class Falls
     public static Tween OutOfSight(Node figure)
     {
         var from = figure.Position;
-        return new PoseTween(0.6f, (_, t) => figure.At(from + new Vector2(260 * t, 300 * Ease.Arc(0.7f * t))).Turned(-400 * t).Faded(1 - Ease.In(t)))
+        return new PoseTween(0.6f, (_, t) =>
+            figure.At(from + new Vector2(260 * t, 300 * Ease.Arc(0.7f * t))).Turned(-400 * t).Faded(1 - Ease.In(t)))
         {
             Finished = figure.Destroy,
         };

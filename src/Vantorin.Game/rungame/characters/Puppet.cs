@@ -4,8 +4,9 @@ namespace Vantorin.Game;
 internal sealed class Puppet
 {
     public const string Stride = "Run_01";
-    public const float JumpSeconds = 0.7f;
 
+    private const string HurtFace = "Run_Face_Ouch";
+    private const float JumpSeconds = 0.7f;
     private const float JumpHeight = 190;
     private const float WaistY = 70;
     private const float HipY = 44;
@@ -58,19 +59,18 @@ internal sealed class Puppet
         strides = (strides + (1 + owner.MoveSpeed / 9) * Stage.Current.FrameTime) % 1;
         var swing = float.SinPi(2 * strides);
         var bounce = Math.Abs(swing);
+        var legAngle = swing * Math.Min(62, 16 + 3 * owner.MoveSpeed);
         if (legs.Length == 0)
             Pose(lift: 0, lean: 0, stretch: 0.88f + 0.22f * bounce, 0, 0, hop: 22 * bounce);
         else
-            Pose(lift: 0, lean: -0.35f * owner.MoveSpeed, stretch: 1, swing * LegSwing, -swing * LegSwing, hop: 7 * bounce);
+            Pose(lift: 0, lean: -0.35f * owner.MoveSpeed, stretch: 1, legAngle, -legAngle, hop: 7 * bounce);
     }
-
-    private float LegSwing => Math.Min(62, 16 + 3 * owner.MoveSpeed);
 
     private void Flinch(float t)
     {
         var shock = 1 - Ease.In(t);
         Pose(lift: 0, lean: 18 * shock, stretch: 1 - 0.14f * shock, 50 * shock, 20 * shock, hop: 0);
-        face.Picture = "Run_Face_Ouch";
+        face.Picture = HurtFace;
     }
 
     private void Leap(float t)
@@ -97,8 +97,8 @@ internal sealed class Puppet
         if (!owner.IsInView || GetObjectScript.Singleton._EffectUI is not { } effects)
             return;
 
-        face.Picture = "Run_Face_Ouch";
-        RunEffects.Poof().FireAt(Figure);
+        face.Picture = HurtFace;
+        RunEffects.Poof().BurstAt(Figure);
         Figure.MoveTo(effects);
         (Figure.Scale, Figure.Tint) = (body.Scale, Color.White);
         Figure.Attach(owner.isControlUnit ? Falls.OnItsBack(Figure) : Falls.OutOfSight(Figure)).Play();

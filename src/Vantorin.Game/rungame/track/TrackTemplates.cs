@@ -3,11 +3,10 @@ namespace Vantorin.Game;
 /// <summary>What lies on the track or falls on it. Every unit's origin is on the ground.</summary>
 internal static class TrackTemplates
 {
-    public const float ThornGirth = 64;
     public const float SafeZoneLength = 640;
 
     /// <summary>From a meteor's mark to its crash.</summary>
-    public const float MeteorWarning = 1.3f;
+    private const float MeteorWarning = 1.3f;
 
     private static readonly Vector2 MeteorStart = new(260, 1000);
     private static readonly Vector2 MeteorEnd = new(0, 30);
@@ -17,12 +16,12 @@ internal static class TrackTemplates
         var face = Kit.Icon("Coin", 54).At(0, 56).Bobbing(10, 0.9f);
         return Kit.Group("Coin", face).Behind().With(
             Trigger(44, 90),
-            new CoinScript { Coin = 1, Collected = () => RunEffects.Glints().FireAt(face) });
+            new CoinScript { Coin = 1, Collected = () => RunEffects.Glints().BurstAt(face) });
     }
 
     // The box is narrower than the picture: a near miss is a miss.
     public static Node Thorn() => Kit.Group("Thorn", Kit.Picture("Run_Thorn").At(0, 48)).Tagged(nameof(MyTeam.Gray)).Behind()
-        .With(Trigger(ThornGirth, 80), new GashiScript { CharType = CharacterType.Mob });
+        .With(Trigger(64, 80), new GashiScript { CharType = CharacterType.Mob });
 
     public static Node Meteor()
     {
@@ -62,9 +61,11 @@ internal static class TrackTemplates
     /// <summary>Meteors burst on its roof, since nobody beneath can jump out of harm's way.</summary>
     public static Node SafeZone()
     {
-        var roof = new Node("Roof").At(90, 330).With(new Box(SafeZoneLength + 320, 80) { IsTrigger = true }, new AutoMobDieZone { Die_Meteo = true });
+        var roof = new Node("Roof").At(90, 330)
+            .With(new Box(SafeZoneLength + 320, 80) { IsTrigger = true }, new AutoMobDieZone { Die_Meteo = true });
         var sign = Kit.Heading(Caption.RunSafeZone, 44, 330).At(0, 322);
-        var zone = Kit.Group("SafeZone", Kit.Picture("Run_Shelter").At(0, 190), sign, roof).With(Trigger(SafeZoneLength, 200), new SafeZoneScript());
+        var zone = Kit.Group("SafeZone", Kit.Picture("Run_Shelter").At(0, 190), sign, roof)
+            .With(Trigger(SafeZoneLength, 200), new SafeZoneScript());
         zone.Depth = -2;
         return zone;
     }

@@ -20,6 +20,11 @@ internal static class RunWorldLayout
     /// <summary>No speed carries a unit through a zone this long.</summary>
     private const float Endless = 20_000;
 
+    private const float ZoneHeight = 400;
+
+    /// <summary>A zone here lies just under everyone's feet.</summary>
+    private const float UnderfootY = -ZoneHeight / 2 - 5;
+
     private const float LayerWidth = Space.Width + ShakeRoom;
     private const float ScreenUnitsPerStep = UnitScript.PullPerStep * Space.WorldUnit;
     private const float TrackUnitsPerMetre = ScreenUnitsPerStep / BgMgrScript.MetresPerStep / TrackScale;
@@ -66,16 +71,16 @@ internal static class RunWorldLayout
                 Anchor("EffectUI"),
                 Zone("DeadLine", Endless, new DeadLineScript()).At(DeadLineBehind - Endless / 2, 0),
                 Zone("DeadLine", Endless, new DeadLineScript()).At(DeadLineAhead + Endless / 2, 0),
-                Zone("Ground", Endless, new AutoMobDieZone { Die_Meteo = true }).With(new GroundScript()).At(0, -205)));
+                Zone("Ground", Endless, new AutoMobDieZone { Die_Meteo = true }).With(new GroundScript()).At(0, UnderfootY)));
     }
 
     /// <summary>Once the world has stopped, new thorns would pile up for ever where they enter. This clears them.</summary>
-    public static Node ThornSweeper() =>
-        OnTrack(Zone("ThornSweeper", 2, new AutoMobDieZone { Die_Gashi = true }).At(UnitMgrScript.EntryX + TrackTemplates.ThornGirth / 2 - 2, 0));
+    public static Node ThornSweeper() => OnTrack(Zone("ThornSweeper", 2, new AutoMobDieZone { Die_Gashi = true }).At(UnitMgrScript.EntryX, 0));
 
     private static Node OnTrack(params IEnumerable<Node> content) => Kit.Group("Track", content).At(RunnerX, GroundY).Scaled(TrackScale);
 
     private static Node Anchor(string tag) => new Node(tag).Tagged(tag);
 
-    private static Node Zone(string name, float length, Component rule) => new Node(name).With(new Box(length, 400) { IsTrigger = true }, rule);
+    private static Node Zone(string name, float length, Component rule) =>
+        new Node(name).With(new Box(length, ZoneHeight) { IsTrigger = true }, rule);
 }
