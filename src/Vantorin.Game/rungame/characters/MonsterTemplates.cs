@@ -14,7 +14,7 @@ internal static class MonsterTemplates
     /// <summary>Harmless to touch, but it blocks the way and swings a club.</summary>
     public static Node Golem() => Monster(
         new("Run_Stump", Glare(24, 150), Kit.Picture("Run_Golem").At(0, 120)), new(110, 180), maxHp: 105, gaugeY: 236, pace: 0.008f,
-        WeaponTemplates.Club().At(58, 84), WeaponTemplates.Sight());
+        WeaponTemplates.Club().At(92, 66), WeaponTemplates.Sight());
 
     private static Sprite Glare(float x, float y) => Kit.Picture("Run_Glare").At(x, y);
 

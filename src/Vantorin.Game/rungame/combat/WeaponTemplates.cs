@@ -10,7 +10,7 @@ internal static class WeaponTemplates
     public static Node Sword() => Swung("Run_Sword", damage: 30, reach: 165, windUp: 0.04f, sweep: 0.25f, recovery: 0.11f);
 
     /// <summary>Raised slowly, so that the blow can be seen coming.</summary>
-    public static Node Club() => Swung("Run_Club", damage: 25, reach: 120, windUp: 0.7f, sweep: 0.16f, recovery: 0.4f);
+    public static Node Club() => Swung("Run_Club", damage: 25, reach: 86, windUp: 0.7f, sweep: 0.16f, recovery: 0.4f);
 
     public static Node Bow()
     {
@@ -34,7 +34,7 @@ internal static class WeaponTemplates
 
     private static Node Swung(string picture, int damage, float reach, float windUp, float sweep, float recovery)
     {
-        const float Resting = -15, Raised = 40, Lowered = -115;
+        const float Resting = -25, Raised = 8, Lowered = -115;
 
         var script = new WeaponScript { _Type = WeaponType.Sword, Damage = damage };
         var blade = Kit.Picture(picture).Turned(Resting);

@@ -37,7 +37,8 @@ internal static class RunHudLayout
     private static Node DamageLabel()
     {
         var text = Kit.Heading("", 46).With(new PoseTween(DamageSeconds, Rise) { PlaysOnShow = true });
-        return Kit.Group("DamageLabel", text).With(new DamageLabelScript { TextLabel = text, Position = new(0, 250), RemoveTime = DamageSeconds });
+        return Kit.Group("DamageLabel", text)
+            .With(new DamageLabelScript { TextLabel = text, Position = new(0, 250), RemoveTime = DamageSeconds });
 
         static void Rise(Node label, float t) => label.At(0, 70 * Ease.Out(t)).Faded(Math.Min(1, 3 * (1 - t)));
     }
