@@ -40,7 +40,7 @@ public sealed class RunFlowTests
         game.Click("More", "EtcRun");
         game.Press(Key.Back);
         Assert.Equal(("100", 0.02f), (game.SceneName, game.Stage.FixedStep));
-        Assert.Equal(0, GetObjectScript.Singleton._PopupUI!.Children.Count);
+        Assert.Empty(GetObjectScript.Singleton._PopupUI!.Children);
 
         ScriptedRunner.Idle(game).Play();
         game.Wait(1.5f);
