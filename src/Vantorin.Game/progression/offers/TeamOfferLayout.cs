@@ -21,10 +21,8 @@ internal static class TeamOfferLayout
 
     public static Node SkipCooldown()
     {
-        var offer = new BuffDUIScript { Info = OfferLayout.Info().Colored(Color.White) };
-
-        // Part of its text is white.
-        offer.Info.Outline = 4;
+        // Part of its text is marked up white, so it needs the outline of a heading.
+        var offer = new BuffDUIScript { Info = Kit.Heading("", 38, Kit.ContentWidth, 2).Named("Info") };
         return OfferLayout.Window(new Frame(Caption.OfferRestTitle), offer,
             OfferLayout.Picture(Palette.Sky, "Boy_Fever", "Clock", "0:00"),
             offer.Info,

@@ -25,7 +25,7 @@ public sealed class TeamFightTests : IDisposable
         game.Wait(3 * TeamBattleSlotScript.AttackTime);
 
         Assert.InRange(fight.MyMaxHp - fight.MyHp, 3 * 3, 3 * 5);
-        Assert.True(game.Shows("00:24"));
+        Assert.True(game.Shows("00:21"));
     }
 
     [Fact]

@@ -18,7 +18,7 @@ public sealed class FightEffects : Node
     public FightEffects(ShakeCamera jolt) : base("Effect")
     {
         this.jolt = jolt;
-        (loot.Burst, loot.Heading, loot.Speed, loot.Life) = (8, (15, 165), (900, 1400), (0.5f, 0.8f));
+        (loot.Burst, loot.Heading, loot.Speed, loot.Life, loot.Spin) = (8, (15, 165), (900, 1400), (0.5f, 0.8f), 0);
         var ring = Kit.Icon("Ripple", 300).At(EnemyAt).Faded(0);
         var verdict = Kit.Heading(Caption.FighterKnockOut, 84).Colored(Palette.Gold.Face).Faded(0);
         knockOut = Attach(new Animator(new Clip(KillClip, 0.5f, t =>
@@ -63,7 +63,10 @@ public sealed class FightEffects : Node
         beaten.Attach(new PoseTween(0.5f, (node, t) =>
         {
             node.Position = from + new Vector2(side * 470 * t, 560 * Ease.Out(t));
-            (node.Scale, node.Rotation) = (new(1 - 0.8f * Ease.Out(t)), -side * 300 * t * t);
+            node.Scale = new(1 - 0.8f * Ease.Out(t));
+
+            // Turning a large picture is dear, so it tumbles only once it has shrunk.
+            node.Rotation = -side * 420 * Math.Max(0, t - 0.3f);
         })
         { Finished = beaten.Destroy }).Play();
     }

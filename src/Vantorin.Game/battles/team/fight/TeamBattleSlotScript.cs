@@ -9,7 +9,7 @@ public sealed class TeamBattleSlotScript : Component
     public const float Spacing = 300;
 
     /// <summary>Seconds between strikes.</summary>
-    public const float AttackTime = 2;
+    public const float AttackTime = 3;
 
     private const int MoveFrames = 10;
     private const int NicksInUse = 2400;
