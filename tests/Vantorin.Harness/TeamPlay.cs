@@ -7,7 +7,8 @@ public static class TeamPlay
     public const int Today = 2027031000, Yesterday = 2027030900;
 
     /// <summary>A member of the red team who has joined today's battle, in the lobby once it has opened.</summary>
-    public static TestGame InLobby(Action<PlayerScript>? arrange = null, Func<string, WebReply?>? impostor = null, Language language = Language.English)
+    public static TestGame InLobby(
+        Action<PlayerScript>? arrange = null, Func<string, WebReply?>? impostor = null, Language language = Language.English)
     {
         var game = TestGame.OnMainScreen(player =>
         {

@@ -38,7 +38,8 @@ public sealed class TeamLobbyTests
     [InlineData(None, true, 1)]
     public void The_stats_start_anew_once_a_day(int joined, bool wasReset, int level)
     {
-        using var game = TeamPlay.InLobby(player => (player.TeamBattleCode, player.TeamBattleStatReset, player.TeamBattleStat) = (joined, wasReset, [7, 7]));
+        using var game = TeamPlay.InLobby(
+            player => (player.TeamBattleCode, player.TeamBattleStatReset, player.TeamBattleStat) = (joined, wasReset, [7, 7]));
         Assert.Equal([level, level], game.Player.TeamBattleStat);
 
         game.Player.TeamBattleStat = [4, 4];

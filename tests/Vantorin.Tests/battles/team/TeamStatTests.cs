@@ -23,7 +23,8 @@ public sealed class TeamStatTests
     [InlineData("TeamEnhance", TeamStat.Hp, 7, 7, 8, 0, "string_text_580")]
     [InlineData("TeamEnhance", TeamStat.Hp, 7, 6, 7, 6, "string_text_578")]
     [InlineData("TeamEnhance", TeamStat.Atk, 200, 200, 200, 200, "string_text_560")]
-    public void A_level_is_bought_and_saved_or_refused(string window, TeamStat stat, int level, long honor, int levelAfter, long honorAfter, string? alert)
+    public void A_level_is_bought_and_saved_or_refused(
+        string window, TeamStat stat, int level, long honor, int levelAfter, long honorAfter, string? alert)
     {
         using var game = TeamPlay.InLobby(player => (player.TeamBattleStat[(int)stat], player.HonorPoint) = (level, honor));
 

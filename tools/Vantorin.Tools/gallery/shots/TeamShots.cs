@@ -12,7 +12,8 @@ internal sealed class TeamShots : IShots
         new("Select_Team_UI_Share", language => Choice(language, serverIsUp: true).Then(game => game.Click("Share"))),
         new("Select_Team_UI_Offline", language => Choice(language, serverIsUp: false)),
         new("TeamBattle", language => Lobby(language).Then(Chat)),
-        new("TeamBattle_Loading", language => Lobby(language).Then(game => game.Stage.LoadScene("TeamBattle")).Then(game => game.Wait(0.6f))),
+        new("TeamBattle_Loading", language =>
+            Lobby(language).Then(game => game.Stage.LoadScene("TeamBattle")).Then(game => game.Wait(0.6f))),
         new("TeamBattle_Longest", language => Rich(language)),
         new("TeamBattle_Offline", language => TeamPlay.InLobby(player => player.TeamBattleCode = -1, _ => TestWeb.Refused, language)),
         new("TeamBattleMenu_UI", language => Lobby(language).Then(game => game.Click("TeamFight"))),
@@ -33,7 +34,8 @@ internal sealed class TeamShots : IShots
         new("TeamBattleGame_Longest", language => Rich(language).Then(game => game.StartFight(Team.Purple)).Then(game => game.TapFor(21.6f))),
         new("TeamBattleGame_TimeUp", language => Fight(language, Team.Blue, seconds: 30).Then(game => game.Wait(1.6f))),
         new("TeamBattleGame_Revive", language => Fallen(language).Then(game => game.Wait(2.5f))),
-        new("TeamBattleGame_Lost", language => Fallen(language).Then(game => game.Wait(2.5f)).Then(game => game.Click("OfferGiveUp")).Then(game => game.Wait(1))),
+        new("TeamBattleGame_Lost", language =>
+            Fallen(language).Then(game => game.Wait(2.5f)).Then(game => game.Click("OfferGiveUp")).Then(game => game.Wait(1))),
     ];
 
     private static TestGame Choice(Language language, bool serverIsUp) =>

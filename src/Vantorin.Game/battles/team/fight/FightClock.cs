@@ -39,5 +39,6 @@ public sealed class FightClock : Node
     }
 
     private static Flat Edge(int x, int y) =>
-        new Flat(Palette.Red.Face, x == 0 ? Space.Width : 2 * EdgeWidth, y == 0 ? Space.Height : 2 * EdgeWidth).At(new Vector2(x, y) * Space.Size / 2);
+        new Flat(Palette.Red.Face, x == 0 ? Space.Width : 2 * EdgeWidth, y == 0 ? Space.Height : 2 * EdgeWidth)
+            .At(new Vector2(x, y) * Space.Size / 2);
 }
