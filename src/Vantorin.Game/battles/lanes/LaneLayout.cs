@@ -69,7 +69,7 @@ internal static partial class LaneLayout
             Card = new FighterCard(red ? Palette.Red : Palette.Blue),
             DieEffect = Staging.KnockOut(),
             BuffPhyLabel = Kit.Heading("", 28, 340).Colored(Palette.Green.Light).Aligned(Align.Start).At(56, -144).PopsIn().Hidden(),
-            WinTextObj = WinBubble(tailX: -60).At(226, 70).PopsIn(delay: 0.2f).Hidden(),
+            WinTextObj = WinBubble(tailX: -60).At(226, 70).PopsIn(delay: 0.3f).Hidden(),
             You = Staging.YouTag().At(-72, 138).Hidden(),
         };
         var inward = red ? -1 : 1;

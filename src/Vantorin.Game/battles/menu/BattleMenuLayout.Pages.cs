@@ -16,10 +16,12 @@ internal static partial class BattleMenuLayout
             Kit.Heading(Caption.BattleMenuPromotion, 28, 140),
             Kit.Row(0, menu.LevelUpBattleMarks),
             menu.LevelUpWinLabel).At(0, 4));
+
+        // They come late, so that the second click of a double click cannot choose a lane.
         var roads = Enum.GetValues<BattlePosition>().Select(lane =>
             Kit.Button($"{lane}", Palette.Blue, () => menu.SelectBattlePos(lane), 300, 104,
                     Kit.Row(8, Kit.Heading(LaneLayout.LaneNames[(int)lane], 38, 190), Kit.Icon("Sword", 60)))
-                .At(0, (1 - (int)lane) * RoadPitch).PopsIn(delay: 0.06f * (int)lane));
+                .At(0, (1 - (int)lane) * RoadPitch).PopsIn(delay: 0.2f + 0.04f * (int)lane));
 
         return Kit.Column(28,
             Kit.Stack(menu.PosTitle, Kit.IconButton("Back", "ArrowLeft", Palette.Slate, menu.HidePos).At(40 - Width / 2, 0)),

@@ -22,7 +22,7 @@ internal static partial class BattleMenuLayout
             LevelUpWinLabel = Kit.Heading("", 34, 130).Colored(Palette.Gold.Face),
             LevelUpBattleMarks = [.. Enumerable.Range(0, SeriesLength).Select(_ => Kit.Icon("Sword", 60).Tinted(Palette.Ink))],
             LaneHint = Kit.Inset(Width, StandingHeight, Kit.Row(Kit.Icon("Flag", 64), Kit.Text(Caption.LaneChoose, 28, 450, 2))),
-            WinTextLabel = Kit.Text("", 24, 320).Verbatim(),
+            WinTextLabel = Kit.Text("", 24, 300).Verbatim(),
             WinTextField = Kit.Field("Value", Caption.WinTextEmpty, maxLength: 20),
             HereObj = Kit.Icon("Pencil", 54).Hopping(6),
         };
@@ -86,7 +86,8 @@ internal static partial class BattleMenuLayout
 
     private static Node Profile(BattleMenuScript menu)
     {
-        var bubble = new Plate(Kit.Outlined(Color.White, 24, 5), 420, 64).Holding(menu.WinTextLabel.At(-28, 0), menu.HereObj.At(172, 0));
+        var bubble = new Plate(Kit.Outlined(Color.White, 24, 5), 420, 64)
+            .Holding(Kit.Icon("Chat", 44).At(-176, 0), menu.WinTextLabel, menu.HereObj.At(178, 0));
         return Kit.Inset(Width, 152,
             Kit.Picture("Boy", 124, 140).At(-218, -5),
             menu.NickLabel.At(-4, 42),

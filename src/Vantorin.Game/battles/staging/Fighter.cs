@@ -9,6 +9,9 @@ public abstract class Fighter : Component
     // Short enough for a lane to be decided before the next is launched, even at ten frames a second and double speed.
     private const float RunSeconds = 0.42f;
 
+    // Both hold still for a moment as they meet, which gives the hit its weight.
+    private const float HitStop = 0.12f;
+
     public long PhysicalCount { get; set; }
     public int MouseLv { get; set; }
     public int HandLv { get; set; }
@@ -38,11 +41,7 @@ public abstract class Fighter : Component
 
     public virtual void ShowData() => Card.Show(Nick, PhysicalCount, MouseLv, HandLv);
 
-    public void MoveBack()
-    {
-        IsCharging = false;
-        TP.PlayBack();
-    }
+    public void MoveBack() => TP.PlayBack();
 
     public void KnockOut()
     {
@@ -50,7 +49,9 @@ public abstract class Fighter : Component
             return;
         DieEffect.Active = true;
         var away = IsRed ? 1 : -1;
-        Figure.Attach(new PoseTween(0.45f, (figure, t) => figure.At(away * 160 * t, 150 * Ease.Out(t)).Turned(-away * 400 * t).Scaled(1 - Ease.In(t)))).Play();
+        Figure.Attach(new PoseTween(0.45f, Tumble) { Delay = HitStop }).Play();
+
+        void Tumble(Node figure, float t) => figure.At(away * 160 * t, 150 * Ease.Out(t)).Turned(-away * 400 * t).Scaled(1 - Ease.In(t));
     }
 
     protected virtual void Launch()
@@ -78,7 +79,9 @@ public abstract class Fighter : Component
             return;
         if (IsRed)
             UtilScript.PlaySound("Attack");
-        MoveBack();
+        IsCharging = false;
+        TP.Pause();
+        After(HitStop, MoveBack);
         Meet(rival);
     }
 

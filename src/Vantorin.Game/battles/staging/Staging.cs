@@ -25,7 +25,7 @@ internal static class Staging
 
     public static Node KnockOut() => Kit.Group("Die",
         Kit.Picture("Battle_Puff"),
-        Kit.Heading(Caption.FighterKnockOut, 62).Colored(Palette.Red.Face).At(2, -4).Turned(10)).PopsIn(delay: 0.15f);
+        Kit.Heading(Caption.FighterKnockOut, 62).Colored(Palette.Red.Face).At(2, -4).Turned(10)).PopsIn(delay: 0.3f);
 
     public static Label Versus(float size) => Kit.Heading(Caption.FighterVersus, size).Colored(Palette.Gold.Face);
 
