@@ -7,7 +7,8 @@ public sealed partial class TestGame
     public JukChangMgrScript Duel => The<JukChangMgrScript>();
 
     /// <summary>On the main screen, with the physical, the spears and the wins that every battle asks for.</summary>
-    public static TestGame ReadyForBattle(Action<PlayerScript>? arrange = null, Language language = Language.English, int seed = 1, Settings? settings = null) =>
+    public static TestGame ReadyForBattle(
+        Action<PlayerScript>? arrange = null, Language language = Language.English, int seed = 1, Settings? settings = null) =>
         OnMainScreen(
             player =>
             {

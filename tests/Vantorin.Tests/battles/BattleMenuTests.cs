@@ -31,7 +31,8 @@ public class BattleMenuTests
     [Fact]
     public void The_promotion_standing_shows_for_the_normal_battle_only()
     {
-        using var game = TestGame.ReadyForBattle(player => (player.LevelUpBattle, player.LevelUpBattleCount, player.LevelUpBattleWinCount) = (true, 2, 1));
+        using var game = TestGame.ReadyForBattle(player =>
+            (player.LevelUpBattle, player.LevelUpBattleCount, player.LevelUpBattleWinCount) = (true, 2, 1));
 
         game.Click("Battle", "NormalBattle", "Dismiss");
         Assert.True(game.Shows("1 Win"));
@@ -80,7 +81,8 @@ public class BattleMenuTests
     [InlineData("FREE_JCBATTLE", 0)]
     public void The_duel_takes_its_spears_and_holds_back_half_the_physical(string buff, int spears)
     {
-        using var game = TestGame.ReadyForBattle(player => (player.JukChangCount, player.PhysicalCount, player.CurrentBuffCode) = (spears, 101, buff));
+        using var game = TestGame.ReadyForBattle(player =>
+            (player.JukChangCount, player.PhysicalCount, player.CurrentBuffCode) = (spears, 101, buff));
 
         game.EnterDuel();
         Assert.Equal(101, game.Duel.Me.PhysicalCount);

@@ -60,7 +60,8 @@ public class DuelTests
         game.AwaitRound(3);
         Assert.Equal(["Attack", "Defence", "Plus"], Offered());
 
-        IEnumerable<string> Offered() => game.Reachable().Select(found => found.Control).OfType<Button>().Where(button => button.Enabled).Select(button => button.Name);
+        IEnumerable<string> Offered() =>
+            game.Reachable().Select(found => found.Control).OfType<Button>().Where(button => button.Enabled).Select(button => button.Name);
     }
 
     [Theory]
@@ -117,7 +118,8 @@ public class DuelTests
         foreach (var (mine, theirs, settled) in new[] { (Attack, Plus, afterWin), (Plus, Attack, stake / 2) })
         {
             using var game = InDuel(stake);
-            Assert.InRange(game.Duel.Enemy.PhysicalCount, Math.Max(stake / 2, 1), Math.Min(Saturating.Add(stake, stake / 6 + 1), PlayerScript.MaxPhysical));
+            var most = Math.Min(Saturating.Add(stake, stake / 6 + 1), PlayerScript.MaxPhysical);
+            Assert.InRange(game.Duel.Enemy.PhysicalCount, Math.Max(stake / 2, 1), most);
 
             game.Clash(mine, theirs);
             game.AwaitDuelResult();

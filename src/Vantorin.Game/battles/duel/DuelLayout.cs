@@ -76,7 +76,9 @@ internal static class DuelLayout
 
     private static Node Controls(JukChangMgrScript duel) => Kit.Group("Controls",
             Kit.DarkPanel(Space.Width + 60, 500).At(0, -444),
-            Kit.Row(12, Kit.Icon("Clock", 62), new Bar(Palette.Gold, TimeWidth, TimeHeight) { Fill = 1 }.Holding(duel.TimeSlider, duel.TimeLabel)).At(0, -240),
+            Kit.Row(12,
+                Kit.Icon("Clock", 62),
+                new Bar(Palette.Gold, TimeWidth, TimeHeight) { Fill = 1 }.Holding(duel.TimeSlider, duel.TimeLabel)).At(0, -240),
             Kit.Row(Kit.Heading(Caption.DuelPoints, 30), duel.ActionPoints).At(0, -314))
         // A dim copy lies under each button, so that an action that is out of reach can still be read.
         .Holding(Enum.GetValues<BattleSlotState>().Select(action => ActionCard(action).Tinted(OutOfReach).At(PlaceOf(action))))
@@ -86,7 +88,8 @@ internal static class DuelLayout
     private static Vector2 PlaceOf(BattleSlotState action) => new(((int)action - 1) * (ActionWidth + 12), ActionY);
 
     private static Button ActionButton(BattleSlotState action) =>
-        Kit.TouchArea($"{action}", ActionWidth, ActionHeight, clicked: null).Holding(ActionCard(action)).At(PlaceOf(action)).PopsIn(from: 0.8f).Hidden();
+        Kit.TouchArea($"{action}", ActionWidth, ActionHeight, clicked: null)
+            .Holding(ActionCard(action)).At(PlaceOf(action)).PopsIn(from: 0.8f).Hidden();
 
     private static Node ActionCard(BattleSlotState action) =>
         new Plate(Kit.Raised(DuelRules.ColorOf(action)), ActionWidth, ActionHeight).Holding(DuelRules.Face(action));

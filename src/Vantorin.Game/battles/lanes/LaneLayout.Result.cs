@@ -33,10 +33,12 @@ internal static partial class LaneLayout
             verdict.SoonOkSal,
             verdict.Perfect,
             verdict.Bonus,
-            battle.adBtn.Holding(Kit.Button(Caption.LaneCoinVideo, "Video", Palette.Gold, battle.TouchGetAdReward, ButtonWidth, ButtonHeight)).At(0, -316),
+            battle.adBtn.Holding(Kit.Button(Caption.LaneCoinVideo, "Video", Palette.Gold, battle.TouchGetAdReward, ButtonWidth, ButtonHeight))
+                .At(0, -316),
             Kit.DarkPanel(ButtonWidth - 8, ButtonHeight - 8, Kit.Row(4, Kit.Icon("Clock", 60), battle.CountLabel)).At(0, -438),
             battle.gotoBtn.Holding(Staging.HomeButton(battle.GotoMainScene, ButtonWidth)).At(0, -438),
-            battle.SingoBtn.Holding(Kit.Button(Caption.LaneReport, "Flag", Palette.Slate, battle.StartSingoMode, 220, Kit.SmallestTarget)).At(0, -556));
+            battle.SingoBtn.Holding(Kit.Button(Caption.LaneReport, "Flag", Palette.Slate, battle.StartSingoMode, 220, Kit.SmallestTarget))
+                .At(0, -556));
     }
 
     private static Node ReportStrip() => Kit.DarkPanel(660, 120,
@@ -51,7 +53,7 @@ internal static partial class LaneLayout
             LoadingIcon = Kit.Icon("Spinner").Spinning(-1).Hidden(),
             CompleteIcon = Kit.Icon("Check").PopsIn().Hidden(),
         };
-        return Kit.Button($"Report{(BattlePosition)lane}", Palette.Paper, report.StartSingo, 88, 88, report.SingoIcon, report.LoadingIcon, report.CompleteIcon)
-            .With(report).PopsIn();
+        return Kit.Button($"Report{(BattlePosition)lane}", Palette.Paper, report.StartSingo, 88, 88,
+            report.SingoIcon, report.LoadingIcon, report.CompleteIcon).With(report).PopsIn();
     }
 }

@@ -39,7 +39,9 @@ internal static partial class BattleMenuLayout
         menu.HideNickCheckObj = tick;
         var bot = Kit.Icon("Lane_Bot", 150).Bobbing(5);
         var clash = Kit.Group("Clash",
-            Kit.Icon("Mouse_08", 140).At(-72, 0).Turned(-20), Kit.Icon("Mouse_14", 140).At(72, 0).Turned(20), Kit.Icon("Impact", 110).Pulsing(0.14f, 0.7f));
+            Kit.Icon("Mouse_08", 140).At(-72, 0).Turned(-20),
+            Kit.Icon("Mouse_14", 140).At(72, 0).Turned(20),
+            Kit.Icon("Impact", 110).Pulsing(0.14f, 0.7f));
 
         return Kit.Column(14,
             Kit.Row(14,

@@ -13,11 +13,12 @@ internal static class Staging
     public static Node Search(Caption caption, string subject)
     {
         const float Orbit = 46;
-        var lens = Kit.Picture("Battle_Lens").With(new PoseTween(1.4f, (node, t) => node.At(26 + Orbit * float.CosPi(2 * t), -26 + Orbit * float.SinPi(2 * t)))
+        var circling = new PoseTween(1.4f, (node, t) => node.At(26 + Orbit * float.CosPi(2 * t), -26 + Orbit * float.SinPi(2 * t)))
         {
             Repeat = Repeat.Loop,
             PlaysOnShow = true,
-        });
+        };
+        var lens = Kit.Picture("Battle_Lens").With(circling);
         return Kit.Column(20,
             Kit.Group("Subject", Kit.Icon("Rays", 520).Faded(0.5f), Kit.Icon(subject, 230).Bobbing(), lens).Sized(280, 280),
             Kit.Heading(caption, 44, 660).Bobbing(5, 1.2f));

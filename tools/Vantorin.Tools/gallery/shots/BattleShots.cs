@@ -30,7 +30,8 @@ internal sealed class BattleShots : IShots
         Take("BattleScene_Draw", game => Fight(game, [5, 9, 1], [5, 8, 2], until: () => game.Lanes.BluePoint == 1, then: 0.55f)),
         Take("BattleScene_WipeOut", game => Fight(game, [9000, 10, 10], [10, 10, 10], until: () => game.Lanes.SoonOkSal, then: 0.9f)),
         Take("BattleScene_Win", game => Fight(game, Strong, Weak, until: () => game.Lanes.gotoBtn.Active)),
-        Take("BattleScene_WinLongest", game => Fight(game, [9000, 1, 1], [1, 1, 1], until: () => game.Lanes.Perpect, then: 1.1f), player => Longest(player)),
+        Take("BattleScene_WinLongest", game => Fight(game, [9000, 1, 1], [1, 1, 1], until: () => game.Lanes.Perpect, then: 1.1f),
+            player => Longest(player)),
         Take("BattleScene_Lose", game => Fight(game, Weak, Strong, until: () => game.Lanes.BattleEndObj.Active, then: 1, BattleType.AI)),
         Take("BattleScene_Report", game =>
         {
@@ -55,13 +56,11 @@ internal sealed class BattleShots : IShots
         }),
     ];
 
-    private static Shot Take(string name, Action<TestGame> play, Action<PlayerScript>? arrange = null) => new(name, language => TestGame.ReadyForBattle(
-        player =>
-        {
-            (player.PhysicalCount, player.MouseLv, player.SkinHandLv, player.UseHandCode, player.WinText) = (1_284_590, 12, 4, 4, "GG easy!");
-            arrange?.Invoke(player);
-        },
-        language).Then(play));
+    private static Shot Take(string name, Action<TestGame> play, Action<PlayerScript>? arrange = null) =>
+        new(name, language => TestGame.ReadyForBattle(Dress + arrange, language).Then(play));
+
+    private static void Dress(PlayerScript player) =>
+        (player.PhysicalCount, player.MouseLv, player.SkinHandLv, player.UseHandCode, player.WinText) = (1_284_590, 12, 4, 4, "GG easy!");
 
     private static PlayerScript Longest(PlayerScript player)
     {
