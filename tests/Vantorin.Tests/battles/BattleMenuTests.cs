@@ -64,6 +64,16 @@ public class BattleMenuTests
         Assert.Equal((3, 1000, 0), (game.Player.JukChangCount, game.Player.PhysicalCount, game.Player.TotalBattleCount));
     }
 
+    [Fact]
+    public void A_member_of_a_team_gets_into_its_lobby()
+    {
+        using var game = TestGame.ReadyForBattle(player => player.TeamType = Team.Blue);
+
+        game.Click("Battle", "BattleMenuTeam");
+
+        Assert.Equal("TeamBattle", game.SceneName);
+    }
+
     [Theory]
     [InlineData(2, "MainScene")]
     [InlineData(3, "JukChangBattle")]
