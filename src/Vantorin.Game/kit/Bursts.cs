@@ -59,7 +59,7 @@ public static class Bursts
     /// <summary>Plays once over everything in the scene, where a node is, and is gone. It outlives that node.</summary>
     public static void FireAt(this Particles particles, Node place)
     {
-        particles.Depth = 1;
+        particles.Attach(new RenderQueueScript { _RenderQueue = 1 });
         Stage.Current.Scene.Add(particles.At(place.WorldPosition).With(new AutoDestroyScript { _DestroyTime = particles.Life.Max })).Play();
     }
 }

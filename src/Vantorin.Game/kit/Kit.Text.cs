@@ -34,10 +34,8 @@ public static partial class Kit
         const float Apart = 8;
         var picture = Icon(icon, iconSize > 0 ? iconSize : amount.FontSize * 1.4f);
         var room = picture.Width + Apart;
-        var pair = Group("Price", picture, amount.Aligned(Align.Centre).At(room / 2, 0)).Sized(room + amount.Width, picture.Height);
-        return pair.With(new EveryFrame(_ => Follow()) { AlsoAtStart = true });
-
-        void Follow() => picture.X = -(amount.TextSize.X + Apart) / 2;
+        picture.Attach(new SetPosValueLabelScript { _TargetLabel = amount, _Position_Left = true, AddPos = -Apart - picture.Width / 2 });
+        return Group("Price", picture, amount.Aligned(Align.Centre).At(room / 2, 0)).Sized(room + amount.Width, picture.Height);
     }
 
     /// <summary>A caption on the left and its value on the right.</summary>

@@ -17,6 +17,9 @@ public static partial class Kit
     /// <summary>The room inside a window.</summary>
     public const float ContentWidth = 580;
 
+    /// <summary>Each of two things that share a row.</summary>
+    public const float HalfWidth = (ContentWidth - Gap) / 2;
+
     /// <summary>A window with more rows than this would reach under the banner.</summary>
     public const float TallestContent = 970;
 

@@ -10,11 +10,12 @@ public sealed partial class ObjMgrScript
     /// <summary>The background at the last arrival; empty before the first of this launch.</summary>
     private static string BgCode { get => Stage.Shared<LastVisit>().Background; set => Stage.Shared<LastVisit>().Background = value; }
 
+    private static void SetSound() => Player.SetSoundValue();
+
     private static void ShowTutorialUI()
     {
-        // Not on the popup layer, where the hint would lie over the screen's own windows.
         if (Player.TotalPhysical == 0)
-            SimpleScript.MakeObjectWithParent("UI/Tutorial_UI");
+            UtilScript.OpenPopup("UI/Tutorial_UI");
     }
 
     private static void SetAIPhysical()

@@ -45,7 +45,7 @@ public sealed partial class ObjMgrScript : Component
         Run(GetServerDebuffItemData());
         ShowBGPadName();
         ShowAdsPhysicalBonus();
-        Player.SetSoundValue();
+        SetSound();
         ShowTutorialUI();
         ShowMyLevel();
         SetAIPhysical();

@@ -8,6 +8,9 @@ internal static class Places
 
     public const float CornerY = 428;
 
+    /// <summary>No gain label rises past this, into the debuff's strip and the speech bubble.</summary>
+    public const float GainCeiling = -90;
+
     /// <summary>From the wall to behind the tabs, with the mouse in the middle.</summary>
     public const float DeskDepth = 436;
 
@@ -16,6 +19,7 @@ internal static class Places
     public static readonly Vector2 Speech = new(0, 36);
     public static readonly Vector2 Debuff = new(0, -52);
     public static readonly Vector2 Mouse = new(0, -236);
+    public static readonly Vector2 Gains = new(0, -330);
 
     private const float ColumnX = 298, FirstTileY = 304, TileStep = 130;
 

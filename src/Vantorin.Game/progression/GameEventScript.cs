@@ -6,7 +6,7 @@ namespace Vantorin.Game;
 /// The bonuses of a running event. Each applies only while the player's buff code is of its kind and the event code names a row
 /// of the event table; both are settings, and unset by default.
 /// </summary>
-public static class GameEventScript
+public sealed class GameEventScript : Component
 {
     public static string EventCode => Services.Current.Settings.EventCode;
 
@@ -17,6 +17,8 @@ public static class GameEventScript
     public static long WithCoinBonus(long coins) => WithShare(coins, "COIN", roundUp: 0.5f);
 
     public static int WithJukchangBonus(int spears) => spears + (Value("JUKCHANG") ?? 0);
+
+    protected override void OnCreate() => Log.Info($"{Node}: {(EventCode == "" ? "no event" : EventCode)}");
 
     // The product is whole, the rest single precision.
     private static long WithShare(long amount, string kind, float roundUp) =>

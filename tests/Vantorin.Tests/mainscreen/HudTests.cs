@@ -29,6 +29,19 @@ public class HudTests
     }
 
     [Fact]
+    public void The_longest_record_and_the_share_count_stay_on_the_screen()
+    {
+        using var game = TestGame.OnMainScreen(player => player.WinCount = player.LoseCount = int.MaxValue);
+
+        game.Player.PlusCoin(1);
+        game.WaitUntil(() =>
+        {
+            Assert.Empty(game.Flaws());
+            return !game.Screen.ShareBtn.Active;
+        });
+    }
+
+    [Fact]
     public void The_statistics_show_hours_and_minutes()
     {
         using var game = TestGame.OnMainScreen(player => (player.TotalPlayMinTime, player.JukchangBattleWinCount) = (125, 1_234));

@@ -2,8 +2,6 @@ namespace Vantorin.Game;
 
 internal static class TestModeLayout
 {
-    private const float ButtonWidth = (Kit.ContentWidth - Kit.Gap) / 2;
-
     public static Node Window()
     {
         var panel = new TestModeUIScript();
@@ -39,5 +37,5 @@ internal static class TestModeLayout
     }
 
     private static Button Button(string name, string icon, string text, Swatch color) =>
-        Kit.Button(name, color, null, ButtonWidth, Kit.ButtonHeight, Kit.Row(10, Kit.Icon(icon), Kit.Heading(text)));
+        Kit.Button(name, color, null, Kit.HalfWidth, Kit.ButtonHeight, Kit.Row(10, Kit.Icon(icon), Kit.Heading(text)));
 }

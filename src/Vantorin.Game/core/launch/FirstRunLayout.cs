@@ -11,7 +11,7 @@ internal static class FirstRunLayout
             Kit.Showcase(Palette.Sky, Kit.ContentWidth, 190, Kit.Icon("Shield", 150).Bobbing(6)),
             Kit.Stack(privacy.krLabel, privacy.usLabel),
             Kit.Row(
-                Kit.Button(Caption.PermissionTitle, Palette.Blue, () => permissions.Active = true, 250),
+                Kit.Button(Caption.PermissionTitle, Palette.Blue, () => privacy.Node.Get<HideObjScript>()!.UnHideObj(permissions), 250),
                 Kit.Button(Caption.PrivacyAgree, Palette.Green, privacy.TouchOK, 314))).Holding(permissions);
     }
 
@@ -22,9 +22,8 @@ internal static class FirstRunLayout
 
     public static Node Window(string name, Caption title, Component? script, params IEnumerable<Node> rows)
     {
-        Node? window = null;
-        window = Kit.Window(new Frame(title) { OnClose = () => window!.Active = false }, script, rows);
-        return window.Named(name).Hidden();
+        var hider = new HideObjScript();
+        return Kit.Window(new Frame(title) { OnClose = hider.HideObj }, script, rows).Named(name).With(hider).Hidden();
     }
 
     private static Node Permissions()

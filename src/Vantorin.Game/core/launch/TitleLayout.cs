@@ -33,6 +33,7 @@ internal static class TitleLayout
         return Kit.Scene(SoundMgrScript.HomeMusic,
             new Node("TitleUI").With(title),
             MyAdMgr.Build(),
+            new Node("GameEvent").With(new GameEventScript()),
             Arena(),
             title.title_01,
             title.title_02,

@@ -3,7 +3,6 @@ namespace Vantorin.Game;
 internal static class OptionLayout
 {
     private const float RowHeight = 104, TextWidth = 350, ControlWidth = 124, IconSize = 64;
-    private const float HalfWidth = (Kit.ContentWidth - Kit.Gap) / 2;
 
     private static PlayerScript Player => PlayerScript.Singleton;
 
@@ -30,10 +29,10 @@ internal static class OptionLayout
             Row(Kit.Icon("Trophy", IconSize), Caption.OptionRecord, options.WinningLabel,
                 Kit.Button(Caption.OptionClearRecord, Palette.Gold, options.ResetWinning, ControlWidth, 76)),
             Kit.Row(
-                Kit.Button(Caption.OptionMail, "Mail", Palette.Blue, options.SendEmail, HalfWidth),
-                Kit.Button(Caption.ResetTitle, "Trash", Palette.Red, options.ShowResetUI, HalfWidth)),
+                Kit.Button(Caption.OptionMail, "Mail", Palette.Blue, options.SendEmail, Kit.HalfWidth),
+                Kit.Button(Caption.ResetTitle, "Trash", Palette.Red, options.ShowResetUI, Kit.HalfWidth)),
 #if DEBUG
-            Kit.Button(Caption.TestPanelTitle, Palette.Slate, () => UtilScript.OpenPopup("UI/TestMode_UI"), HalfWidth, Kit.SmallestTarget),
+            Kit.Button(Caption.TestPanelTitle, Palette.Slate, () => UtilScript.OpenPopup("UI/TestMode_UI"), Kit.HalfWidth, Kit.SmallestTarget),
 #endif
             Kit.Note($"Vantorin v{SupportMail.Version}", 21));
 
@@ -49,8 +48,8 @@ internal static class OptionLayout
             new Portrait(Palette.Red, "Boy_Shocked", Caption.ResetLine),
             Kit.Text(Caption.ResetWarning, 28, Kit.ContentWidth, 3),
             Kit.Row(
-                Kit.Button(Caption.ResetConfirm, "Trash", Palette.Red, options.ResetMyData, HalfWidth),
-                Kit.Button(Caption.ResetKeep, Palette.Green, options.HideResetUI, HalfWidth))).Named("ResetUI").Hidden();
+                Kit.Button(Caption.ResetConfirm, "Trash", Palette.Red, options.ResetMyData, Kit.HalfWidth),
+                Kit.Button(Caption.ResetKeep, Palette.Green, options.HideResetUI, Kit.HalfWidth))).Named("ResetUI").Hidden();
 
     private static Label Value() => Kit.Note("", 22, TextWidth).Aligned(Align.Start);
 

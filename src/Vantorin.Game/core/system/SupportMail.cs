@@ -11,7 +11,7 @@ public static class SupportMail
 
     public static string Link(PlayerScript player)
     {
-        var body = Caption.MailBody + LocalizeTextScript.GetExpTitle($"level_{player.PlayerLv}")
+        var body = Caption.MailBody + LocalizeTextScript.GetExpTitle(Levels.Id(player.PlayerLv))
             + Caption.MailMouseLevel + player.MouseLv
             + Caption.MailVersion + Version
             + Caption.MailFooter;

@@ -3,18 +3,31 @@ namespace Vantorin.Game;
 /// <summary>The small scenes around the game: goodbye, connection error, data reset and the relay.</summary>
 internal static class SystemScenesLayout
 {
-    public static Node Exit() => Night(
-        Kit.Icon("Halo", 760).At(0, 80).Tinted(Palette.Purple.Face),
-        Kit.Column(28,
-            new Plate(Kit.Outlined(Palette.Purple.Light, 48, 8), 440, 400).Holding(Kit.Picture("Boy_Asleep").At(0, -12)).PopsIn(from: 0.8f),
-            Kit.Heading(Caption.ExitGoodbye, 52, 640)).At(0, 30)).With(new ExitScript());
+    private static readonly Color LightsOut = Color.Hex(0xB0A8EC);
+
+    /// <summary>The boy's room with the light out, and he asleep at his desk.</summary>
+    public static Node Exit()
+    {
+        var room = Stage.Current.Catalog.Build("BG/BG_02");
+        room.Find(BackgroundCatalog.Seat)!.Add(Kit.Picture("Boy_Asleep").At(0, -6).Bobbing(6));
+        var goodbye = Kit.Heading(Caption.ExitGoodbye, 60, 660).Colored(Palette.Gold.Light)
+            .With(new MakeShadowLabelScript { _ShadowColor = Palette.Ink, Pos = new(-3, 8) });
+
+        return Kit.Scene(null,
+            Kit.Group("Room", room, Kit.Picture("Pad_01", 500, 339).At(Places.Mouse), Kit.Picture("Mouse_01", 252, 308).At(Places.Mouse))
+                .Tinted(LightsOut),
+            Kit.Picture("NightMobile").At(0, Space.Top - 160),
+            goodbye.At(0, -520)).With(new ExitScript());
+    }
 
     public static Node Err()
     {
         var error = new ErrUIScript();
+        var router = Kit.Icon("Router_01", 132)
+            .With(new MySpriteAnimation { NamePrefix = "Router_", SpriteCount = 3, Speed = 0.6f, Loop = true });
         return Night(Kit.Window(new Frame(Caption.ErrTitle) { Ribbon = Palette.Red, HasClose = false }, error,
             new Portrait(Palette.Slate, "Boy_Sad", Caption.ErrLine),
-            Kit.Row(Kit.Icon("Warning", 84).Swaying(), Kit.Text(Caption.ErrText, 28, 440, 3).Aligned(Align.Start)),
+            Kit.Inset(Kit.ContentWidth, 160, Kit.Row(router, Kit.Text(Caption.ErrText, 27, 400, 4).Aligned(Align.Start))),
             Kit.Button(Caption.ErrBack, "Home", Palette.Green, error.ResetGame, 400)));
     }
 

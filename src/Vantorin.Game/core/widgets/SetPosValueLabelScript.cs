@@ -1,6 +1,6 @@
 namespace Vantorin.Game;
 
-/// <summary>Keeps its node beside a text as that grows: left of a centred one, or right of one that starts at its label's position.</summary>
+/// <summary>Keeps its node beside a sibling label as the text grows: left of a centred one, or right of one that starts there.</summary>
 public sealed class SetPosValueLabelScript : Component
 {
     private Vector2 _Pos;
@@ -19,7 +19,6 @@ public sealed class SetPosValueLabelScript : Component
     {
         var width = _TargetLabel.TextSize.X;
         _Pos.X = (_Position_Left ? -width / 2 : width) + AddPos;
-        Node.WorldPosition = _TargetLabel.WorldPosition;
-        Node.Position += _Pos;
+        Node.Position = _TargetLabel.Position + _Pos;
     }
 }

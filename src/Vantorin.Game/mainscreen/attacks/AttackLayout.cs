@@ -11,8 +11,8 @@ internal static class AttackLayout
             screen.DeBuffInfoLabel = Kit.Heading("", 23, 310).At(4, 15),
             screen.DeBuffNickLabel = Kit.Heading("", 20, 310).Colored(Palette.Gold.Light).Verbatim().At(4, -11),
             screen.ItemTopUILabel = Kit.Heading("", 38, 62).At(194, 3)).Named("Debuff").At(Places.Debuff).PopsIn().Hidden(),
-        screen.DeBuffLabel = Kit.Heading("", 40, 320).Colored(Palette.Red.Light).Faded(0).With(new PoseTween(0.6f, (label, t) =>
-            (label.Position, label.Alpha) = (Places.Mouse + new Vector2(-80, -70 - 60 * t), 1 - Ease.In(t)))));
+        screen.DeBuffLabel = Kit.Heading("", 34, 320).Colored(Palette.Red.Light).Faded(0).With(new PoseTween(0.6f, (label, t) =>
+            (label.Position, label.Alpha) = (Places.Gains + new Vector2(-170, -44 - 24 * t), 1 - Ease.In(t)))));
 
     public static Node Ice() => Kit.Group("Ice",
         Kit.Picture("MouseIce"),
@@ -32,17 +32,24 @@ internal static class AttackLayout
 
     public static Node AttackWindow()
     {
+        var screen = ObjMgrScript.Singleton;
         var marble = Kit.Numbered("Item_Icon_", Math.Max(1, (int)PlayerScript.Singleton.CurrentDeBuff));
-        return Notice(new Frame(Caption.AttackTitle) { Ribbon = Palette.Red }, null, BoyScript.Shocked, marble,
-            Kit.Text(Caption.AttackText, 27, Kit.ContentWidth, 2));
+        return Notice(new Frame(Caption.AttackTitle) { Ribbon = Palette.Red }, null, BoyScript.Shocked, marble, Kit.Column(
+            Kit.Chip(Palette.Red, RivalName(screen.DeBuffNickLabel.Text)),
+            Kit.Inset(Kit.ContentWidth, 76, Kit.Row(10,
+                Kit.Icon(marble, 56),
+                Kit.Text(screen.DeBuffInfoLabel.Text, 32, Kit.ContentWidth - 110).Hugged())),
+            Kit.Note(Caption.AttackText, 25, Kit.ContentWidth, 2)));
     }
 
     public static Node DefenceWindow()
     {
-        var defence = new DefenceUIScript { Nick = Kit.Heading("", 32, 360).Verbatim() };
+        var defence = new DefenceUIScript { Nick = RivalName("") };
         return Notice(new Frame(Caption.DefenceTitle), defence, BoyScript.Happy, "Item_Icon_08",
             Kit.Column(Kit.Chip(Palette.Red, defence.Nick), Kit.Text(Caption.DefenceText, 27, Kit.ContentWidth)));
     }
+
+    private static Label RivalName(string nick) => Kit.Heading(nick, 32, 360).Verbatim();
 
     /// <summary>The rival and the boy face to face, with a marble striking between them.</summary>
     private static Node Notice(Frame frame, Component? script, string boy, string marble, Node text)

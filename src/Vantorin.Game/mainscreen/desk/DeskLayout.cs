@@ -29,21 +29,9 @@ internal static class DeskLayout
             Kit.Group("Wrist", hand).At(100, -110)).At(Places.Mouse);
     }
 
-    public static Node Gains(ObjMgrScript screen) => screen.PlusPhysicalLabelUI = new Node("Gains").At(Places.Mouse + new Vector2(0, -64));
+    public static Node Gains(ObjMgrScript screen) => screen.PlusPhysicalLabelUI = new Node("Gains").At(Places.Gains).With(screen.Gains);
 
-    /// <summary>It pops, flies off and shrinks away. Where it starts decides where it goes, so that a stream of them fans out.</summary>
-    public static Node GainLabel()
-    {
-        var label = Kit.Heading("", 40).Sized(GainWidth, 100);
-        return Kit.Group("Gain", label).With(new PoseTween(ObjMgrScript.GainLabelSeconds, (item, t) =>
-        {
-            // A wide text goes less far aside, and fever enlarges the text but not its flight: both keep it on the desk.
-            var aside = (float.CopySign(50, item.X) + 2 * item.X) * (1 - label.TextSize.X / GainWidth);
-            label.Position = new Vector2(aside, 30 + 2.4f * item.Y) * Ease.Out(t) / item.Parent!.Scale;
-            label.Scale = new((0.6f + 0.4f * Ease.Overshoot(Math.Min(1, 4 * t))) * Math.Min(1, 5 * (1 - t)));
-        })
-        { PlaysOnShow = true });
-    }
+    public static Node GainLabel() => Kit.Group("Gain", Kit.Heading("", 40).Sized(GainWidth, 100));
 
     /// <summary>The whole desk counts as the mouse, and gains on the press.</summary>
     private static Button TouchArea()

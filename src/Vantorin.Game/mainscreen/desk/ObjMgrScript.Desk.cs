@@ -4,7 +4,7 @@ namespace Vantorin.Game;
 public sealed partial class ObjMgrScript
 {
     public const int GainLabels = 50;
-    public const float GainLabelSeconds = 0.5f;
+    public const int GainSpread = 67;
 
     private const float PlainGainType = 40, LoudGainType = 90;
 
@@ -15,6 +15,7 @@ public sealed partial class ObjMgrScript
     public MouseMotion MouseAni { get; set; } = null!;
     public Node PlusPhysicalLabelUI { get; set; } = null!;
     public BoyScript Boy { get; } = new();
+    public GainStream Gains { get; } = new();
 
     private MemoryPool PlusPhysicalLabelPool { get; } = new();
 
@@ -46,7 +47,7 @@ public sealed partial class ObjMgrScript
 
     private IEnumerable<Wait> FloatGain(Node item, PlusPhyisicalData value)
     {
-        var label = item.At(Stage.Whim.Int(-67, 67), Stage.Whim.Int(0, 50)).GetBelow<Label>()!;
+        var label = item.At(Stage.Whim.Int(-GainSpread, GainSpread), Stage.Whim.Int(0, 50)).GetBelow<Label>()!;
         label.Write($"+ {value.Count:n0}");
         label.FontSize = value.Critical || value.Auto ? LoudGainType : PlainGainType;
         label.Outline = label.FontSize / 9;
@@ -55,9 +56,9 @@ public sealed partial class ObjMgrScript
             : value.Auto ? Signal.Cyan
             : Color.White;
 
-        // A critical is not to be buried under the touches that follow it.
-        item.Depth = value.Critical ? 1 : 0;
-        yield return Wait.Seconds(GainLabelSeconds);
+        Gains.Launch(label);
+        yield return Wait.Seconds(GainStream.Seconds);
+        Gains.Land(label);
         PlusPhysicalLabelPool.RemoveItem(item, PlusPhysicalLabelUI);
     }
 }

@@ -9,7 +9,7 @@ public sealed class MyLvIconScript : Component
     public static void ShowTier(Label title, Sprite icon)
     {
         var tier = PlayerScript.Singleton.PlayerLv;
-        (title.Text, icon.Picture) = (LocalizeTextScript.GetExpTitle($"level_{tier}"), Levels.Tier(tier)._icon);
+        (title.Text, icon.Picture) = (LocalizeTextScript.GetExpTitle(Levels.Id(tier)), Levels.Tier(tier)._icon);
     }
 
     protected override void OnStart() => ShowTier(LvLabel, LvSprite);

@@ -14,11 +14,11 @@ public sealed partial class ObjMgrScript
 
     public void ShowMyLevel() => MyLvIconScript.ShowTier(MyLevelLabel, MyLevelSprite);
 
-    public void ShowBGPadName() => BGNameLabel.Text = LocalizeTextScript.GetBgName($"level_{Player.PlayerLv}");
+    public void ShowBGPadName() => BGNameLabel.Text = LocalizeTextScript.GetBgName(Levels.Id(Player.PlayerLv));
 
     public void ShowBattleInfoLabel()
     {
-        PlayerBattleInfoLabel.Text = $"{Player.WinCount:n0} {Caption.Win} / {Player.LoseCount:n0} {Caption.Lose}";
+        PlayerBattleInfoLabel.ShowAbridged($"{Player.WinCount:n0} {Caption.Win} / {Player.LoseCount:n0} {Caption.Lose}");
         WinningRateLabel.Text = $"{Caption.WinRatePrefix} {Player.WinRate:0.0}%";
     }
 }

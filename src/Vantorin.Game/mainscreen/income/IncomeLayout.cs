@@ -20,9 +20,11 @@ internal static class IncomeLayout
         return Kit.Window(new Frame(Caption.Allowance) { Ribbon = Palette.Green, OnClose = pay.DestroyUI }, pay,
             Kit.Showcase(Palette.Gold, Kit.ContentWidth, 320,
                 Kit.Picture("Mother", 260, 292).At(-140, -8),
-                Kit.Bubble(Kit.Text(Caption.AllowanceTalk, 26, 220, 2), -80).At(130, 84).PopsIn(0.15f),
+                Bursts.Fountain("Coin").At(130, -50).OnShow(),
                 Kit.Icon("Wallet", 140).At(130, -72).Bobbing(),
-                Bursts.Fountain("Coin").At(130, -50).OnShow()),
+                Kit.Icon("Coin", 56).At(234, -46).With(new Rotate()),
+                Kit.Icon("Coin", 42).At(36, -108).With(new Rotate()),
+                Kit.Bubble(Kit.Text(Caption.AllowanceTalk, 26, 220, 2), -80).At(130, 84).PopsIn(0.15f)),
             Kit.Price("Coin", pay.Coin),
             Kit.Stack(
                 pay.adBtn = Kit.Button(Caption.AllowanceBonus, "Video", Palette.Gold, pay.TouchADBtn, 480),

@@ -3,7 +3,6 @@ namespace Vantorin.Game;
 /// <summary>The two menus behind the Shop and Life tabs. Each makes way for the window that is chosen in it.</summary>
 internal static class MenuWindowsLayout
 {
-    private const float Half = (Kit.ContentWidth - Kit.Gap) / 2;
     private const float Third = (Kit.ContentWidth - 2 * Kit.Gap) / 3;
     private const float Quarter = (Kit.ContentWidth - 3 * 8) / 4;
     private const int WinsToBroadcast = 3;
@@ -16,11 +15,11 @@ internal static class MenuWindowsLayout
             Kit.Pill("Coin", Kit.Amount().With(new MyCoinLabelScript()), 352, 42),
             Kit.Pill("Spear", Kit.Amount().With(new MyJukChangCountLabel()), 222, 42)).Sized(Kit.ContentWidth, 48),
         Kit.Row(
-            Entry(Caption.MouseShop, BestMouse, Palette.Blue, "UI/Shop_Mouse_UI", Half, 220, new() { NewMouse = true }),
-            Entry(Caption.PadShop, "PadIcon", Palette.Sky, "UI/Shop_Pad_UI", Half, 220, new() { UpgradeMousePad = true })),
+            Entry(Caption.MouseShop, BestMouse, Palette.Blue, "UI/Shop_Mouse_UI", Kit.HalfWidth, 220, new() { NewMouse = true }),
+            Entry(Caption.PadShop, "PadIcon", Palette.Sky, "UI/Shop_Pad_UI", Kit.HalfWidth, 220, new() { UpgradeMousePad = true })),
         Kit.Row(
-            Entry(Caption.Allowance, "Wallet", Palette.Green, "UI/Shop_MonthPay_UI", Half, 180, new() { MonthPay = true }),
-            Entry(Caption.AutoTouch, "AutoTouch", Palette.Purple, "UI/Shop_AutoPhysical_UI", Half, 180, new() { AutoPhysical = true })),
+            Entry(Caption.Allowance, "Wallet", Palette.Green, "UI/Shop_MonthPay_UI", Kit.HalfWidth, 180, new() { MonthPay = true }),
+            Entry(Caption.AutoTouch, "AutoTouch", Palette.Purple, "UI/Shop_AutoPhysical_UI", Kit.HalfWidth, 180, new() { AutoPhysical = true })),
         Kit.Row(
             Entry(Caption.GirlShop, "Girl_01", Palette.Pink, "UI/Shop_Girl_UI", Third, 180, new() { BuyGirl = true }),
             Entry(Caption.MarbleShop, "Marble", Palette.Gold, "UI/Shop_Item_UI", Third, 180, new() { BuyItem = true }),
@@ -28,11 +27,11 @@ internal static class MenuWindowsLayout
 
     public static Node Life() => Kit.Window(new Frame(Caption.Life) { Ribbon = Palette.Green }, null,
         Kit.Row(
-            Entry(Caption.Date, "IceCream", Palette.Pink, "UI/Date_UI", Half, 210, new() { Date = true, LoadingObj = Spinner() }),
-            Entry(Caption.Relax, "Bed", Palette.Sky, "UI/Relax_UI", Half, 210, new() { Relax = true })),
+            Entry(Caption.Date, "IceCream", Palette.Pink, "UI/Date_UI", Kit.HalfWidth, 210, new() { Date = true, LoadingObj = Spinner() }),
+            Entry(Caption.Relax, "Bed", Palette.Sky, "UI/Relax_UI", Kit.HalfWidth, 210, new() { Relax = true })),
         Kit.Row(
-            Locked(Entry(Caption.Broadcast, "Microphone", Palette.Purple, "UI/Atv_UI", Half, 210), WinsToBroadcast),
-            Entry(Caption.Bank, "Bank", Palette.Gold, "UI/Bank_UI", Half, 210)),
+            Locked(Entry(Caption.Broadcast, "Microphone", Palette.Purple, "UI/Atv_UI", Kit.HalfWidth, 210), WinsToBroadcast),
+            Entry(Caption.Bank, "Bank", Palette.Gold, "UI/Bank_UI", Kit.HalfWidth, 210)),
         Kit.Row(10, Kit.Icon("Book", 46), Kit.Text(Caption.Collections, 30)),
         Kit.Row(8,
             Entry(Caption.MouseBook, Kit.Numbered("Mouse_", Player.SelectMouseLv), Palette.Blue, "UI/Book_Mouse_UI", Quarter, 160),

@@ -14,7 +14,7 @@ internal sealed class CoreShots : IShots
         new("Title_Permissions", language => Title(language).Then(game => game.Click("TitleStart", "PermissionTitle"))),
         new("Title_Nick", language => Title(language).Then(game => game.Click("TitleStart", "PrivacyAgree"))),
         .. new[] { 1, 2, 4, 6, 8 }.Select(panels => new Shot($"Title_Comic_{panels}", language => Comic(language, panels))),
-        new("Tutorial_UI", language => TestGame.OnMainScreen(language: language).Then(ShowHint)),
+        new("Tutorial_UI", language => TestGame.OnMainScreen(language: language).Then(game => game.Wait(1))),
         new("SystemAlertUI", language => Playing(language).Then(game => Alert(game, UtilScript.ShowBlueAlertUI, Caption.NickCleaned))),
         new("SystemAlertUI_Red", language => Playing(language).Then(game => Alert(game, UtilScript.ShowRedAlertUI, Caption.SaveRestored))),
         new("Option_UI", language => Opened(language, "UI/Option_UI")),
@@ -59,13 +59,6 @@ internal sealed class CoreShots : IShots
         player => (player.Nick, player.TotalPhysical, player.WinCount, player.LoseCount) = (WidestNick, 1, 2, 1), language);
 
     private static TestGame Opened(Language language, string window) => Playing(language).Then(game => game.Open(window));
-
-    private static void ShowHint(TestGame game)
-    {
-        if (!game.IsOpen("Tutorial_UI"))
-            game.Open("UI/Tutorial_UI");
-        game.Wait(1);
-    }
 
     private static void Alert(TestGame game, Action<string> show, Caption text)
     {

@@ -1,0 +1,79 @@
+using System.Numerics;
+
+namespace Vantorin.Game;
+
+/// <summary>
+/// Flies the gain labels. They pop up on either side of the mouse and rise; a new one shoves those in its way upward, and whatever
+/// reaches the back of the desk shrinks away. So every number can be read, however fast they come and however large fever makes them.
+/// </summary>
+public sealed class GainStream : Component
+{
+    public const float Seconds = 0.5f;
+
+    private const float RiseSpeed = 220;
+    private const float PopSeconds = 0.12f, ShrinkSeconds = 0.1f;
+
+    /// <summary>How much of the room between the mouse and the tiles a label may leave unused.</summary>
+    private const float Scatter = 0.4f;
+
+    // Oldest first. Places and sizes are in screen units, which fever does not enlarge.
+    private readonly List<Flight> flights = new(ObjMgrScript.GainLabels);
+
+    /// <summary>Where the label's holder stands decides on which side it appears, and how far out.</summary>
+    public void Launch(Label label) => flights.Add(new Flight { Label = label, Centre = new(0, label.Parent!.Y) });
+
+    public void Land(Label label)
+    {
+        for (var i = flights.Count - 1; i >= 0; i--)
+        {
+            if (flights[i].Label == label)
+                flights.RemoveAt(i);
+        }
+    }
+
+    protected override void OnLateFrame()
+    {
+        for (var i = flights.Count - 1; i >= 0; i--)
+        {
+            var flight = Advanced(flights[i]);
+            for (var newer = i + 1; newer < flights.Count; newer++)
+                flight.KeepAbove(flights[newer]);
+            Pose(flights[i] = flight);
+        }
+    }
+
+    private Flight Advanced(Flight flight)
+    {
+        var fullSize = flight.Label.TextSize * Node.Scale;
+        var lean = flight.Label.Parent!.X / ObjMgrScript.GainSpread;
+        var room = Math.Max(0, Places.MiddleWidth - fullSize.X) / 2;
+
+        flight.Age += FrameTime;
+        flight.Swell = Ease.Overshoot(Math.Min(1, flight.Age / PopSeconds)) * Math.Clamp((Seconds - flight.Age) / ShrinkSeconds, 0, 1);
+        flight.Size = fullSize * flight.Swell;
+        flight.Centre = new(float.CopySign(room * (1 - Scatter * Math.Abs(lean)), lean), flight.Centre.Y + RiseSpeed * FrameTime);
+        return flight;
+    }
+
+    private void Pose(Flight flight)
+    {
+        var headroom = Places.GainCeiling - Node.Y - flight.Centre.Y;
+        var fit = flight.Size.Y > 0 ? Math.Clamp(2 * headroom / flight.Size.Y, 0, 1) : 0;
+        flight.Label.Position = flight.Centre / Node.Scale - flight.Label.Parent!.Position;
+        flight.Label.Scale = new(flight.Swell * fit);
+    }
+
+    private struct Flight
+    {
+        public Label Label;
+        public float Age, Swell;
+        public Vector2 Centre, Size;
+
+        public void KeepAbove(in Flight other)
+        {
+            var reach = (Size + other.Size) / 2;
+            if (Math.Abs(Centre.X - other.Centre.X) < reach.X)
+                Centre.Y = Math.Max(Centre.Y, other.Centre.Y + reach.Y);
+        }
+    }
+}
