@@ -107,7 +107,6 @@ public class DeskTests
         game.Web.Impostor = _ => new("");
         game.Wait(3);
 
-        // Frames are counted, not bytes: a collection set off by another test adds kilobytes to this thread's total.
         var littering = 0;
         for (var i = 0; i < Frames; i++)
         {
