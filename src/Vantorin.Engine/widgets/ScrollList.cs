@@ -48,7 +48,10 @@ public class ScrollList : Control
 
     private float Length => Math.Abs(Vector2.Dot(Size, Direction));
 
-    public void ScrollTo(int index) => Target = Math.Clamp(index, 0, LastStop);
+    /// <summary>How many entries ahead of the current stop an entry lies; negative if it lies behind.</summary>
+    public virtual float StepsTo(int index) => index - Scroll;
+
+    public void ScrollTo(int index) => MoveTo(MathF.Round(Scroll + StepsTo(index)));
 
     /// <summary>Goes to an entry without gliding.</summary>
     public void JumpTo(int index)
@@ -69,7 +72,7 @@ public class ScrollList : Control
         if (!WasDragged || !float.IsFinite(travel))
             return;
         var wanted = scroll - travel / Pitch;
-        Scroll = float.Lerp(Math.Clamp(wanted, 0, LastStop), wanted, GiveAtEnds);
+        Scroll = float.Lerp(WithinEnds(wanted), wanted, GiveAtEnds);
     }
 
     protected internal override void OnRelease(Vector2 point, bool click)
@@ -78,7 +81,8 @@ public class ScrollList : Control
         if (!WasDragged)
             return;
         var landing = Scroll + speed * FlickSeconds;
-        ScrollTo((int)(landing >= LastStop ? MathF.Ceiling(landing) : MathF.Round(landing)));
+        // The last stop may lie between two entries.
+        MoveTo(WithinEnds(landing) == LastStop ? LastStop : MathF.Round(landing));
     }
 
     protected internal override bool OnWheel(float notches)
@@ -88,21 +92,25 @@ public class ScrollList : Control
         var whole = (int)wheelRest;
         wheelRest -= whole;
         if (whole != 0)
-            ScrollTo((int)MathF.Ceiling(Target) + whole);
+            MoveTo(MathF.Ceiling(Target) + whole);
         return true;
     }
+
+    private protected void MoveTo(float scroll) => Target = WithinEnds(scroll);
+
+    private protected virtual float WithinEnds(float scroll) => Math.Clamp(scroll, 0, LastStop);
 
     private protected virtual void Place()
     {
         for (var i = 0; i < Children.Count; i++)
-            Children[i].Position = Direction * (Anchor + (i - Scroll) * Pitch);
+            Children[i].Position = Direction * (Anchor + StepsTo(i) * Pitch);
     }
 
     private void Advance(float seconds)
     {
         if (grip is null || !WasDragged)
         {
-            Target = Math.Min(Target, LastStop);
+            MoveTo(Target);
             Scroll = Math.Abs(Target - Scroll) * Pitch < 0.5f ? Target : float.Lerp(Target, Scroll, MathF.Pow(Settling, seconds));
         }
         else if (seconds > 0)

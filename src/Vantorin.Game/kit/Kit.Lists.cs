@@ -2,15 +2,17 @@ namespace Vantorin.Game;
 
 public static partial class Kit
 {
+    public const float BetweenArrows = ContentWidth - 2 * (SmallestTarget + Gap);
+
     /// <summary>A carousel between two arrows that turn it, named "Previous" and "Next".</summary>
     public static Node Arrowed(Carousel carousel)
     {
         var reach = carousel.Width / 2 - SmallestTarget / 2 + 14;
-        var previous = IconButton("Previous", "ArrowLeft", Palette.Gold, () => carousel.Turn(-1), SmallestTarget).At(-reach, 0);
-        var next = IconButton("Next", "ArrowRight", Palette.Gold, () => carousel.Turn(1), SmallestTarget).At(reach, 0);
-        return Stack(carousel, previous, next).With(new EveryFrame(_ =>
-            (previous.Enabled, next.Enabled) = (carousel.Scroll > 0.5f, carousel.Scroll < carousel.LastStop - 0.5f)));
+        return Stack(carousel, Arrow(carousel, -1).At(-reach, 0), Arrow(carousel, 1).At(reach, 0));
     }
+
+    /// <summary>The same arrows in a row of their own, where they cover no entry. Between them there is <see cref="BetweenArrows"/>.</summary>
+    public static Node Arrows(Carousel carousel, Node between) => Row(Arrow(carousel, -1), between, Arrow(carousel, 1));
 
     /// <summary>A vertical list with a thumb along its right edge that shows how much more there is.</summary>
     public static Node WithThumb(ScrollList list)
@@ -30,5 +32,12 @@ public static partial class Kit
         var bar = new Bar(color, width, 32);
         var thumb = new Plate(Raised(Palette.Paper, 28), 56, 56);
         return new Slider(width + thumb.Width, SmallestTarget, bar.Filling, thumb).Named(name).Holding(bar, thumb);
+    }
+
+    private static Button Arrow(Carousel carousel, int step)
+    {
+        var (name, icon) = step < 0 ? ("Previous", "ArrowLeft") : ("Next", "ArrowRight");
+        var arrow = IconButton(name, icon, Palette.Gold, () => carousel.Turn(step), SmallestTarget);
+        return arrow.With(new EveryFrame(_ => arrow.Enabled = carousel.CanTurn(step)));
     }
 }

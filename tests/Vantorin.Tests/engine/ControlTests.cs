@@ -64,6 +64,23 @@ public sealed class ControlTests : IDisposable
     }
 
     [Fact]
+    public void A_looping_carousel_has_no_ends_and_takes_the_shorter_way()
+    {
+        var list = test.Add(new Carousel(Axis.Horizontal, 600, 200, 200) { Loops = true }.Named("List")
+            .Holding(Enumerable.Range(1, 5).Select(n => new Node($"{n}"))));
+
+        test.TapAt(new(-200, 0));
+        test.Wait(1.5f);
+        Assert.Equal("5", list.Centred!.Name);
+        Assert.Equal([200, 400, -400, -200, 0], list.Children.Select(entry => entry.X));
+
+        test.Wheel("List", 11);
+        test.Wait(1.5f);
+        list.JumpTo(3);
+        Assert.Equal(("4", 8), (list.Centred.Name, list.Scroll));
+    }
+
+    [Fact]
     public void Dragging_a_list_by_one_of_its_buttons_scrolls_and_does_not_click()
     {
         var list = test.Add(new ScrollList(Axis.Vertical, 300, 300, 100).Holding(Enumerable.Range(1, 9).Select(n => Counter($"{n}"))));
