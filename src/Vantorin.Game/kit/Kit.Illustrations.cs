@@ -11,4 +11,11 @@ public static partial class Kit
             new Node { Size = picture.Size - new Vector2(Rim * 1.6f), Clips = true }.Holding(picture).Holding(cast),
             new Sprite("PictureFrame", picture.Width, picture.Height) { SliceBorder = 24 });
     }
+
+    /// <summary>Takes the place of a list that has turned out empty.</summary>
+    public static Plate Nothing(Caption why, float height)
+    {
+        var size = Math.Min(height * 0.6f, 340);
+        return Showcase(Palette.Slate, ContentWidth, height, Column(Picture("Boy_Sad", size, size), Heading(why, 32, ContentWidth - 40)));
+    }
 }

@@ -10,13 +10,13 @@ public class BookTests
     public void What_is_not_owned_is_a_silhouette_that_cannot_be_selected(string book, string count, int entries)
     {
         using var game = Reading(book);
-        var pictures = game.Stage.FindNamed("Entries")!.Children.Select(entry => entry.Find("Picture")!.Tint);
+        var pictures = game.Stage.FindNamed("Entries")!.Children.Select(entry => entry.Tree().First(node => node.Name == "Picture").Tint);
 
         Assert.Contains(count, game.Texts);
         Assert.Equal(Enumerable.Range(1, entries).Select(number => number <= 3 ? Color.White : Color.Black), pictures);
 
         game.Wheel("Entries", 3);
-        Assert.Contains("???", game.Texts);
+        Assert.True(game.Shows(Caption.BookFindMouse) || game.Shows(Caption.BookFindSkin) || game.Shows(Caption.BookFindGirl));
         Assert.False(game.CanClick("BookSelect"));
     }
 
@@ -35,6 +35,16 @@ public class BookTests
 
         game.CrashAndRestart();
         Assert.True(game.DeskShows(afterCrash));
+    }
+
+    [Fact]
+    public void Every_mouse_card_has_a_name_which_is_a_secret_until_it_is_owned()
+    {
+        using var game = Reading("MouseBook");
+
+        var names = game.Stage.FindNamed("Entries")!.Tree().OfType<Label>().Where(label => label.Name == "name").Select(label => label.Text);
+
+        Assert.Equal(Enumerable.Range(1, 50).Select(n => n <= 3 ? LocalizeTextScript.GetMouseName($"level_{n}") : "???"), names);
     }
 
     [Fact]

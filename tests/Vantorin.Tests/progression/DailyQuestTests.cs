@@ -63,7 +63,7 @@ public class DailyQuestTests
 
         game.Click("Daily", "Claim");
 
-        Assert.Equal($"{promised:n0}", game.Stage.FindNamed(nameof(RewardPopup))!.GetBelow<Label>()!.Text);
+        Assert.Equal($"{promised:n0}", game.Stage.FindNamed(nameof(RewardPopup))!.GetBelow<Grid>()!.GetBelow<Label>()!.Text);
         Assert.Equal(3 * promised, game.Player.PhysicalCount);
     }
 
@@ -79,7 +79,7 @@ public class DailyQuestTests
 
         game.Click("Daily");
         Assert.Equal([Caption.DailyNoDate.Text], game.Alerts);
-        Assert.True(game.Shows("25.0%"));
+        Assert.True(game.Shows("25.0%") && game.Shows("/ 4"));
         game.Click("Dismiss", "Close");
 
         Assert.False(game.IsOpen("DailyQuest_UI"));

@@ -36,17 +36,17 @@ public sealed class AdsAlertUIScript : Component
         if (Type == AdsAlertType.Vacation)
         {
             RelaxUIScript.RewardedAdOn |= byVideo;
-            Reopen("RelaxTIME", "UI/Relax_UI");
+            Reopen(Cooldown.Relax, "UI/Relax_UI");
         }
         else if (Type == AdsAlertType.GameBJ)
         {
-            Reopen("ATVTime", "UI/Atv_UI");
+            Reopen(Cooldown.Broadcast, "UI/Atv_UI");
         }
     }
 
-    private void Reopen(string cooldown, string activity)
+    private void Reopen(Cooldown cooldown, string activity)
     {
-        UtilScript.ResetActionTime(cooldown);
+        cooldown.Skip();
         SimpleScript.MakeObjectWithParent(activity, ObjMgrScript.Singleton.PopUpUI);
         Node.Destroy();
     }

@@ -3,8 +3,6 @@ namespace Vantorin.Game;
 // Each rule says whether there is something to do behind the button.
 public sealed partial class DoItIconScript
 {
-    private const int DateCooldownMinutes = 20;
-
     private static readonly QuestType[] MissionLines = Enum.GetValues<QuestType>();
 
     private static PlayerScript Player => PlayerScript.Singleton;
@@ -65,7 +63,7 @@ public sealed partial class DoItIconScript
     private static bool CheckRelax() => Player.StressValue >= Player.MaxStressValue / 2;
 
     // With nobody to date, the badge would promise for good what the window refuses.
-    private static bool CheckDate() => Player.GirlLv >= 1 && UtilScript.CheckSaveActionTime("DateTime", DateCooldownMinutes).Result;
+    private static bool CheckDate() => Player.GirlLv >= 1 && Cooldown.Date.MinutesLeft is null;
 
     private static bool CheckUseItem() => Player.ItemList.AsSpan(..PlayerScript.DefenceMarble).ContainsAnyInRange(1, int.MaxValue);
 

@@ -3,8 +3,6 @@ namespace Vantorin.Game;
 /// <summary>A short broadcast that pays coins and cannot be left before its end. Its own lines are Korean in every language.</summary>
 public sealed class AtvScriptUI : Component
 {
-    private const string CooldownKey = "ATVTime";
-    private const int CooldownMinutes = 20;
     private const float Seconds = 5;
 
     public required Bar BarSprite { get; init; }
@@ -24,15 +22,15 @@ public sealed class AtvScriptUI : Component
 
     protected override void OnCreate()
     {
-        if (UtilScript.CheckSaveActionTime(CooldownKey, CooldownMinutes) is { Result: false } wait)
-            Activities.OfferSkip(Node, AdsAlertType.GameBJ, $"{wait.LateTime}분 후에\n방송할 수 있습니다.");
+        if (Cooldown.Broadcast.MinutesLeft is { } minutes)
+            Activities.OfferSkip(Node, AdsAlertType.GameBJ, $"{minutes}분 후에\n방송할 수 있습니다.");
         else
             Run(StartBarAni());
     }
 
     private IEnumerable<Wait> StartBarAni()
     {
-        UtilScript.SaveActionTime(CooldownKey);
+        Cooldown.Broadcast.Start();
         for (var time = 0f; time < Seconds; time += FrameTime)
         {
             BarSprite.Fill = time / Seconds;

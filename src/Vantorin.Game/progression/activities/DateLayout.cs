@@ -12,18 +12,22 @@ internal static class DateLayout
             GirlIcons = icons,
             SelectUI = Kit.Column(Kit.Text(Caption.DateChoose, 32), new Grid(3, CellWidth, CellHeight).Holding(icons.Select(Seat)).Arrange()),
             DateUI = new Node().FadesIn().Hidden(),
-            GoodUI = new Node().Hidden(),
+            GoodUI = new Node("GoodUI").Hidden(),
             GirlIcon = Kit.Picture("Girl_01", 300, 390),
             GirlTalkLabel = Kit.Text("", 25, 470, 2),
             Bar = new(Palette.Pink, Kit.ContentWidth, 52) { Label = { Text = Caption.DateUnderWay } },
-            GetItemSprite = Prize(Kit.Icon("Marble", 220).Bobbing(), ""),
-            StressDownObj = Prize(Kit.Picture("Boy_Happy", 214, 240).Bobbing(), Caption.DateStressDown).Hidden(),
+            GetItemSprite = Prize(Kit.Icon("Marble", 320), ""),
+            StressDownObj = Prize(Kit.Picture("Boy_Happy", 286, 320), Caption.DateStressDown).Hidden(),
         };
         foreach (var icon in icons)
             icon.Clicked = () => date.SelectGirl(icon);
 
         date.DateUI.Add(Kit.Column(Outing(date), date.Bar));
-        date.GoodUI.Add(Kit.Modal(null, Result(date).PopsIn(from: 0.4f), Bursts.Fountain("Heart").OnShow()));
+        date.GoodUI.Add(Kit.Modal(null,
+            Prizes.Blackout(),
+            Bursts.Fountain("Heart").OnShow().At(Prizes.Spotlight),
+            Prizes.Spotlit(Caption.TalkGreatDate, Kit.Stack(date.GetItemSprite, date.StressDownObj)),
+            Prizes.ConfirmButton(date.Done)));
         return Kit.Window(new Frame(Caption.Date) { Ribbon = Palette.Pink }, date, Kit.Stack(date.SelectUI, date.DateUI))
             .Holding(date.GoodUI);
     }
@@ -47,11 +51,6 @@ internal static class DateLayout
         Bursts.Drift("Heart").Sized(120, 20).At(0, -60),
         Kit.Bubble(date.GirlTalkLabel, 130).At(0, 236).PopsIn(0.3f));
 
-    private static Node Prize(Sprite picture, string name) => Kit.Column(10, picture.Named("Icon"), Kit.Heading(name, 36, 530).Named("Name"));
-
-    private static Node Result(DateUIScript date) => Kit.Column(28,
-        Kit.Showcase(Palette.Pink, Kit.ContentWidth, 420,
-            Kit.Stack(date.GetItemSprite, date.StressDownObj).At(0, -14),
-            Kit.Chip(Palette.Purple, Kit.Heading(Caption.TalkGreatDate, 34, 480)).At(0, 210)),
-        Kit.Button(Caption.Confirm, Palette.Green, date.Done));
+    private static Node Prize(Sprite picture, string name) =>
+        Kit.Group("Prize", picture.Named("Icon"), Kit.Heading(name, 44, 660, 2).Named("Name").At(0, -320));
 }

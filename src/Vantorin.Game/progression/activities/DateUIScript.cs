@@ -3,8 +3,6 @@ namespace Vantorin.Game;
 /// <summary>An outing with a girlfriend, which ends in a marble or in less stress.</summary>
 public sealed class DateUIScript : Component
 {
-    private const string CooldownKey = "DateTime";
-    private const int CooldownMinutes = 20;
     private const float BarPerSecond = 0.18f;
     private const int MarbleOneIn = 2, DefenceOneIn = 3;
 
@@ -39,8 +37,8 @@ public sealed class DateUIScript : Component
     {
         if (Player.GirlLv == 0)
             Refuse(Caption.NoGirlfriend);
-        else if (UtilScript.CheckSaveActionTime(CooldownKey, CooldownMinutes) is { Result: false } wait)
-            Refuse(Caption.DateCooldown.With($"{wait.LateTime}"));
+        else if (Cooldown.Date.MinutesLeft is { } minutes)
+            Refuse(Caption.DateCooldown.With($"{minutes}"));
         else
             HaveGirl();
     }
@@ -57,7 +55,7 @@ public sealed class DateUIScript : Component
         {
             icon.Active = index < Player.GirlLv;
             ((Sprite)icon.Find("Icon")!).Picture = Kit.Numbered("Girl_", index + 1);
-            ((Label)icon.Find("Name")!).Text = LocalizeTextScript.GetGirlName($"level_{index + 1}");
+            ((Label)icon.Find("Name")!).Text = LocalizeTextScript.GetGirlName(Levels.Id(index + 1));
         }
     }
 
@@ -65,9 +63,9 @@ public sealed class DateUIScript : Component
     {
         UtilScript.AddDailyQuestValue("DATE_COUNT", 1);
         (DateUI.Active, SelectUI.Active) = (true, false);
-        UtilScript.SaveActionTime(CooldownKey);
+        Cooldown.Date.Start();
         GirlIcon.Picture = Kit.Numbered("Girl_", SelectGirlCode);
-        GirlTalkLabel.Text = LocalizeTextScript.GetGirlDate($"level_{SelectGirlCode}");
+        GirlTalkLabel.Text = LocalizeTextScript.GetGirlDate(Levels.Id(SelectGirlCode));
         Run(PlayBarAni());
     }
 

@@ -3,8 +3,6 @@ namespace Vantorin.Game;
 /// <summary>A short sleep that takes most of the stress away. It runs and closes by itself.</summary>
 public sealed class RelaxUIScript : Component
 {
-    private const string CooldownKey = "RelaxTIME";
-    private const int CooldownMinutes = 5;
     private const float SleepSeconds = 4, WakingSeconds = 1;
 
     /// <summary>The wait was skipped by watching a video, so the next rest takes all stress away.</summary>
@@ -15,8 +13,8 @@ public sealed class RelaxUIScript : Component
 
     protected override void OnCreate()
     {
-        if (UtilScript.CheckSaveActionTime(CooldownKey, CooldownMinutes) is { Result: false } wait)
-            Activities.OfferSkip(Node, AdsAlertType.Vacation, Caption.RelaxCooldown.With($"{wait.LateTime}"));
+        if (Cooldown.Relax.MinutesLeft is { } minutes)
+            Activities.OfferSkip(Node, AdsAlertType.Vacation, Caption.RelaxCooldown.With($"{minutes}"));
         else
             Run(Rest());
     }
@@ -27,7 +25,7 @@ public sealed class RelaxUIScript : Component
         UtilScript.AddDailyQuestValue("VACATION_COUNT", 1);
         UtilScript.PlaySound("Inn");
         music?.Volume = 0;
-        UtilScript.SaveActionTime(CooldownKey);
+        Cooldown.Relax.Start();
         yield return Wait.Seconds(SleepSeconds);
 
         Activities.RelieveStress(0.6f, 0.8f);

@@ -8,7 +8,7 @@ internal static class BankLayout
         {
             JukChangCost = 2,
             BankPhysicalLabel = Kit.Heading("", 42, 470).Colored(Palette.Gold.Face),
-            InHandLabel = Kit.Amount(320, 28),
+            InHandLabel = Kit.Amount(370, 30),
             Checkout = new(Caption.Deposit),
         };
 

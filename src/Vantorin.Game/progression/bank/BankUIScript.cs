@@ -34,11 +34,13 @@ public sealed class BankUIScript : ShopScript
 
     protected override void OnCreate()
     {
-        BankPhysicalLabel.Write($"{Player.BankPhysicalCount:n0}");
+        ShowBankPhysicalLabel();
         PutOnSale(new(Currency.Spears, JukChangCost));
     }
 
     protected override void OnLateFrame() => InHandLabel.Write($"{Player.PhysicalCount:n0}");
+
+    private void ShowBankPhysicalLabel() => BankPhysicalLabel.Write($"{Player.BankPhysicalCount:n0}");
 
     private void AddPhysical()
     {

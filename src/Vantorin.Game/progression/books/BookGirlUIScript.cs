@@ -3,6 +3,7 @@ namespace Vantorin.Game;
 /// <summary>The girlfriends won so far. This book only shows.</summary>
 public sealed class BookGirlUIScript : BookScript
 {
+    public required Label NameLabel { get; init; }
     public required Label InfoLabel { get; init; }
 
     protected override string Prefix => "Girl_";
@@ -10,5 +11,5 @@ public sealed class BookGirlUIScript : BookScript
     protected override int Count => Player.MaxGirlLv;
 
     protected override void ShowInfo(string rowId) =>
-        (Pages.NameLabel.Text, InfoLabel.Text) = (LocalizeTextScript.GetGirlName(rowId), LocalizeTextScript.GetGirlGet(rowId));
+        (NameLabel.Text, InfoLabel.Text) = (LocalizeTextScript.GetGirlName(rowId), LocalizeTextScript.GetGirlGet(rowId));
 }

@@ -19,15 +19,16 @@ public sealed class BookMouseUIScript : BookScript
 
     public void SetSelectMouse() => Select(ref Player.SelectMouseLv, ApplyAndSave, Caption.MouseChanged);
 
-    protected override void OnCreate()
+    protected override string CardName(int number) => number <= Owned ? LocalizeTextScript.GetMouseName(Levels.Id(number)) : Unknown;
+
+    protected override void ShowGetCount()
     {
-        base.OnCreate();
+        base.ShowGetCount();
         Pages.CountBar.Label.Write($"{Owned:00} / {Count:00}");
     }
 
     protected override void ShowInfo(string rowId)
     {
-        Pages.NameLabel.Text = LocalizeTextScript.GetMouseName(rowId);
         InfoLabel.Text = LocalizeTextScript.GetMouseInfo(rowId);
         Ratings.ShowStat(Shown);
         (SelectMouseBtn.Active, DontSelectMouseBtn.Active) = (Shown > 1, Shown == 1);

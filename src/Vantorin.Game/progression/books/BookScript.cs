@@ -3,6 +3,8 @@ namespace Vantorin.Game;
 /// <summary>A collection to leaf through. Entries count from 1, and those up to a count in the player's record are owned.</summary>
 public abstract class BookScript : Component
 {
+    public const string Unknown = "???";
+
     public required BookPages Pages { get; init; }
 
     /// <summary>What the names of the collection's pictures begin with.</summary>
@@ -21,6 +23,11 @@ public abstract class BookScript : Component
 
     protected abstract void ShowInfo(string rowId);
 
+    /// <summary>The name on an entry's card, in a book whose cards have one.</summary>
+    protected virtual string? CardName(int number) => null;
+
+    protected virtual void ShowGetCount() => Pages.CountBar.ShowTally(Owned, Count);
+
     /// <summary>Puts the entry on show to use and closes the book, provided that the entry is owned.</summary>
     protected void Select(ref int choice, Action applied, Caption news)
     {
@@ -36,15 +43,15 @@ public abstract class BookScript : Component
     protected override void OnCreate()
     {
         for (var number = 1; number <= Count; number++)
-            Pages.AddEntry(number, Kit.Numbered(Prefix, number), owned: number <= Owned, inUse: number == InUse);
-        Pages.CountBar.ShowTally(Owned, Count);
+            Pages.AddEntry(number, Kit.Numbered(Prefix, number), CardName(number), owned: number <= Owned, inUse: number == InUse);
+        ShowGetCount();
         Pages.UICOC.JumpTo(InUse - 1);
-        ShowCentred();
+        ShowCenterObjInfo();
     }
 
-    protected override void OnFrame() => ShowCentred();
+    protected override void OnFrame() => ShowCenterObjInfo();
 
-    private void ShowCentred()
+    private void ShowCenterObjInfo()
     {
         if (Pages.UICOC.Centred is not { } entry || entry.SiblingIndex + 1 == Shown)
             return;

@@ -13,7 +13,7 @@ internal static class DailyQuestLayout
             Slot = Slot,
             Grid = new(1, Kit.ContentWidth, QuestCard.Pitch),
             Loading = Kit.Loading(Kit.ContentWidth, ListHeight),
-            Empty = Kit.Inset(Kit.ContentWidth, ListHeight, Kit.Column(Kit.Picture("Boy_Sad"), Kit.Note(Caption.DailyNone, 30))).Hidden(),
+            Empty = Kit.Nothing(Caption.DailyNone, ListHeight).Hidden(),
             RewardUI = new(),
         };
         return Kit.Window(new Frame(Caption.DailyTitle) { Ribbon = Palette.Purple }, window,
@@ -24,7 +24,9 @@ internal static class DailyQuestLayout
 
     private static QuestCard Slot()
     {
-        var slot = new DailyQuestSlotScript { Card = new() };
+        var slot = new DailyQuestSlotScript { Card = new(), GoalLabel = Kit.Heading("", 25, 180).Aligned(Align.Start) };
+        slot.Card.Bar.Label.Sized(slot.GoalLabel.Width, slot.GoalLabel.Height).Aligned(Align.End).At(-100, 0);
+        slot.Card.Bar.Add(slot.GoalLabel.At(88, 0));
         slot.Card.Claim.Clicked = slot.TouchDone;
         return slot.Card.With(slot).FadesIn();
     }

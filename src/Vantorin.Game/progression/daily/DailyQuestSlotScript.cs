@@ -6,14 +6,15 @@ namespace Vantorin.Game;
 internal sealed class DailyQuestSlotScript : Component
 {
     public required QuestCard Card { get; init; }
+    public required Label GoalLabel { get; init; }
 
     private DailyQuestUIScript _DQUIS { get; set; } = null!;
     private int GoalValue { get; set; }
     private int QuestPos { get; set; }
 
     private Label TitleLabel => Card.Title;
-    private Label CurrentPercentLabel => Card.Bar.Label;
-    private Label CurrentValueLabel => Card.Detail;
+    private Label CurrentPercentLabel => Card.Detail;
+    private Label CurrentValueLabel => Card.Bar.Label;
     private Node NotBtn => Card.Waiting;
     private Node DoneBtn => Card.Claim;
     private Node EndBtn => Card.Finished;
@@ -33,7 +34,7 @@ internal sealed class DailyQuestSlotScript : Component
         var share = IsClaimed ? 1 : Math.Min((float)Count / GoalValue, 1);
         Card.ShowProgress(share);
         CurrentPercentLabel.Text = $"{share * 100:0.0}%";
-        CurrentValueLabel.Text = IsClaimed ? "" : $"{Count:n0}";
+        (CurrentValueLabel.Text, GoalLabel.Text) = IsClaimed ? ("", "") : ($"{Count:n0}", $"/ {GoalValue:n0}");
         CheckQuestDone();
     }
 

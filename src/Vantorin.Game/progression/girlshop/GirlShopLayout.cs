@@ -13,7 +13,7 @@ internal static class GirlShopLayout
             TalkLabel = Kit.Text("", 23, 500, 2),
             MissionsLabel = Kit.Amount(90).Colored(Palette.Green.Shade),
             WonBar = Tally.Build(130),
-            Checkout = new(Caption.GirlAskOut, showsTier: true) { NeedLvSprite = { Active = false } },
+            Checkout = new Checkout(Caption.GirlAskOut, showsTier: true).WithoutTierIcon(),
             MyIcon = Side(Kit.Picture("Boy_Happy", 260, 292)),
             GirlIcon = Side(Kit.Picture("", 300, 390)),
             GetSprite = Kit.Picture("", 400, 520),

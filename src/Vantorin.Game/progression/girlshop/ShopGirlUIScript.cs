@@ -48,10 +48,18 @@ public sealed class ShopGirlUIScript : ShopScript
 
     protected override void OnCreate()
     {
-        if (Player.GirlLv < Player.MaxGirlLv)
-            Introduce(Player.GirlLv + 1);
-        else
+        if (Player.GirlLv >= Player.MaxGirlLv)
+        {
             CloseSoldOut(Caption.AllGirlfriendsWon);
+            return;
+        }
+
+        var next = Player.GirlLv + 1;
+        ShowCostLabel(next);
+        ShowGirlSprite(next);
+        ShowTalk(next);
+        MissionsLabel.Write($"+{Levels.Girl(next).UnlockQuest.Length}");
+        WonBar.ShowTally(Player.GirlLv, Player.MaxGirlLv);
     }
 
     private static void WinNext()
@@ -60,17 +68,17 @@ public sealed class ShopGirlUIScript : ShopScript
             Player.QuestLv[line] = 1;
     }
 
-    private void Introduce(int next)
+    private void ShowCostLabel(int next)
     {
         var girl = Levels.Girl(next);
-        GirlSprite.Picture = Kit.Numbered("Girl_", next);
-        NameLabel.Text = LocalizeTextScript.GetGirlName(Levels.Id(next));
-        TalkLabel.Text = LocalizeTextScript.GetGirlInfo(Levels.Id(next));
-        MissionsLabel.Write($"+{girl.UnlockQuest.Length}");
-        WonBar.ShowTally(Player.GirlLv, Player.MaxGirlLv);
         PutOnSale(new(Currency.Spears, girl._cost, girl._need_lv));
         Checkout.CostLabel.Text = Caption.BareValue.With($"{girl._cost:n0}");
     }
+
+    private void ShowGirlSprite(int next) =>
+        (GirlSprite.Picture, NameLabel.Text) = (Kit.Numbered("Girl_", next), LocalizeTextScript.GetGirlName(Levels.Id(next)));
+
+    private void ShowTalk(int next) => TalkLabel.Text = LocalizeTextScript.GetGirlInfo(Levels.Id(next));
 
     private IEnumerable<Wait> ShowWaitUI()
     {

@@ -3,6 +3,8 @@ namespace Vantorin.Game;
 /// <summary>One of the eight kinds of marble, by its place in the player's <see cref="PlayerScript.ItemList"/>.</summary>
 public readonly record struct Marble(int Index)
 {
+    private const int MostShown = 999;
+
     public static Marble Defence => new(PlayerScript.DefenceMarble);
 
     public static IEnumerable<Marble> All => Enumerable.Range(0, Stock.Length).Select(index => new Marble(index));
@@ -16,6 +18,9 @@ public readonly record struct Marble(int Index)
 
     /// <summary>How many the player has.</summary>
     public int Count => Stock[Index];
+
+    /// <summary>The count in at most four characters.</summary>
+    public string ShortCount => Count > MostShown ? $"{MostShown}+" : $"{Count}";
 
     private static int[] Stock => PlayerScript.Singleton.ItemList;
 

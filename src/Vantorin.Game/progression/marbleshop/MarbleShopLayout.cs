@@ -24,7 +24,7 @@ internal static class MarbleShopLayout
 
         var prize = Prizes.Spotlit(Caption.MarbleRevealed, shop.ItemIconSprite, shop.ItemTitleLabel, shop.ItemInfoLabel).Holding(
             Prizes.BurstCapsule().At(Prizes.Spotlight),
-            Kit.Button(Caption.Confirm, Palette.Green, shop.ShowOffer).At(0, -440).PopsIn(0.3f));
+            Prizes.ConfirmButton(shop.ShowOffer));
         shop.OfferUI = window.Find("Frame")!;
         shop.ResultUI = Kit.Group("Buy", Prizes.Blackout(), Prizes.Unveiled(Prizes.Capsule(), prize)).Hidden();
         return window.Holding(shop.ResultUI);

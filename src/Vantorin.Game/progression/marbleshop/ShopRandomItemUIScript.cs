@@ -18,7 +18,7 @@ public sealed class ShopRandomItemUIScript : ShopScript
     public void ShowOffer()
     {
         foreach (var (marble, label) in StockLabels.Index())
-            label.Write($"{Player.ItemList[marble]}");
+            label.Text = new Marble(marble).ShortCount;
         PutOnSale(new(Currency.Physical, UtilScript.GetRandomItemCost()));
         (OfferUI.Active, ResultUI.Active) = (true, false);
     }

@@ -21,10 +21,24 @@ internal static class EtcMenuLayout
     private static Button RunPoster(Action clicked)
     {
         var poster = Kit.Illustration("Etc_Track",
-            Kit.Icon("Runner", 170).At(-172, -32).Bobbing(12, 0.4f),
+            Knight().At(-176, -108),
             Kit.Heading(Caption.EtcRun, 52, 330).At(104, 72),
             Kit.Heading(Caption.EtcRunHint, 24, 330).At(104, 20),
             Kit.Chip(Palette.Green, Kit.Heading(Caption.TitleStart, 34, 180)).At(92, -64).Pulsing());
         return Kit.TouchArea(Caption.EtcRun.Name, poster.Width, poster.Height, clicked).Holding(poster);
+    }
+
+    /// <summary>The hero of the run, sprinting on the spot with his feet at the origin.</summary>
+    private static Node Knight()
+    {
+        const float Stride = 0.5f, LegSwing = 55;
+        return Kit.Group("Knight",
+            Kit.Picture("Run_Leg").At(8, 44).Swaying(LegSwing, Stride),
+            Kit.Picture("Run_Leg").At(-10, 44).Swaying(-LegSwing, Stride),
+            Kit.Picture("Run_Cape").At(-8, 88).Tinted(Palette.Red.Face).Swaying(9, Stride / 2),
+            Kit.Picture("Run_Knight_Body").At(0, 66),
+            Kit.Picture("Run_Knight_Head").At(0, 148),
+            Kit.Picture("Run_Face").At(20, 124),
+            Kit.Picture("Run_Sword").At(38, 66).Turned(-32)).Turned(-6).Bobbing(7, Stride / 2);
     }
 }

@@ -40,7 +40,7 @@ internal static class MissionLines
     {
         QuestType.Physical => $"{value:n0}",
         QuestType.MonthPayGet => Caption.TimesGained.With($"{value:n0}"),
-        QuestType.LevelUp => LocalizeTextScript.GetExpTitle($"level_{value}"),
+        QuestType.LevelUp => LocalizeTextScript.GetExpTitle(Levels.Id((int)value)),
         QuestType.Mouse => $"마우스 Lv.{value}", // Korean in every language.
         QuestType.ItemUse => Caption.TimesUsed.With($"{value}"),
         QuestType.Skin => Caption.TimesPurchased.With($"{value:n0}"),
@@ -59,10 +59,7 @@ internal static class MissionLines
         QuestType.ItemUse => "Marble",
         QuestType.Skin => "HandIcon",
         QuestType.NormalBattleWin => "Sword",
-        QuestType.Skill_1 => "Flame",
-        QuestType.Skill_2 => "Shield",
-        QuestType.Skill_3 => "Coin",
-        QuestType.Skill_4 => "Exp",
+        >= QuestType.Skill_1 and <= QuestType.Skill_4 => SkillWare.All[line - QuestType.Skill_1].Emblem,
         QuestType.SoonOkSal => "Impact",
         _ => "Spears",
     };

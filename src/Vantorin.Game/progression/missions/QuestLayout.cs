@@ -20,7 +20,7 @@ internal static class QuestLayout
     private static QuestCard Row(QuestType line)
     {
         var (card, girl) = (new QuestCard { Icon = { Picture = line.Icon() } }, line.Opener());
-        var portrait = Kit.Picture("", 92, 120).At(0, -36);
+        var portrait = Kit.Picture("", 118, 153).At(-3, -34);
         var row = new QuestListScript
         {
             QuestCode = line,
@@ -28,15 +28,21 @@ internal static class QuestLayout
             Card = card,
             Lock = girl == 0 ? new Node().Hidden() : Cover(card, girl),
             GirlIcon = portrait,
-            OpenObj = new Node { Size = new(72, 52), Clips = true }.Holding(portrait).At(-74, 1).Hidden(),
+            OpenObj = Patron(card, portrait).Hidden(),
         };
         card.Claim.Clicked = row.GetReward;
         return card.Holding(row.OpenObj, row.Lock).With(row);
     }
 
+    /// <summary>The girlfriend who opened the line takes the tile, and its icon moves to her corner.</summary>
+    private static Plate Patron(QuestCard card, Sprite portrait) =>
+        new Plate(new(Palette.Pink.Light, 20), card.Tile.Width, card.Tile.Height).At(card.Tile.Position).Holding(
+            new Node { Size = card.Tile.Size, Clips = true }.Holding(portrait),
+            Kit.Icon(card.Icon.Picture, 44).At(32, -25));
+
     private static Plate Cover(QuestCard card, int girl) => Kit.DarkPanel(card.Width, card.Height,
         Kit.Icon(card.Icon.Picture, 80).At(-226, 0).Faded(0.55f),
         Kit.Icon("Lock", 56).At(-196, -34),
-        Kit.Text(Caption.MissionLocked.With(LocalizeTextScript.GetGirlName($"level_{girl}")), 24, 330, 2).Colored(Palette.Cream),
+        Kit.Text(Caption.MissionLocked.With(LocalizeTextScript.GetGirlName(Levels.Id(girl))), 24, 330, 2).Colored(Palette.Cream),
         Kit.Picture(Kit.Numbered("Girl_", girl), 110, 142).At(222, 0).Tinted(Color.Black).Faded(0.45f));
 }

@@ -28,7 +28,7 @@ internal sealed class QuestListScript : Component
     private Node DoneBtn => Card.Claim;
 
     private ref int Step => ref PlayerScript.Singleton.QuestLv[(int)QuestCode];
-    private string LevelCode => $"level_{Step}";
+    private string LevelCode => Levels.Id(Step);
 
     public void GetReward()
     {

@@ -50,14 +50,23 @@ public sealed class NewMouseUIScript : ShopScript
 
     private void Preview(int next)
     {
-        var (mouse, id) = (Levels.Mouse(next), Levels.Id(next));
-        MouseSprite.Picture = Kit.Numbered("Mouse_", next);
-        MouseLv.Write($"Lv.{next}");
-        NameLabel.Text = new('?', id.Length);
-        InfoLabel.Text = LocalizeTextScript.GetMouseInfo(id);
-        Ratings.ShowStat(next);
-        Improvement.Show($"{Levels.Mouse(next - 1)._add_physical:n0}", $"{mouse._add_physical:n0}");
+        var mouse = Levels.Mouse(next);
         PutOnSale(new(Currency.Coins, mouse.Cost, mouse._need_lv));
+        ShowMouseSprite(next);
+        Ratings.ShowStat(next);
+        ShowName(next);
+        ShowInfoLabel(next);
+    }
+
+    private void ShowMouseSprite(int next) => (MouseSprite.Picture, MouseLv.Text) = (Kit.Numbered("Mouse_", next), $"Lv.{next}");
+
+    // As long as the row's id, so that not even the length of the name is given away.
+    private void ShowName(int next) => NameLabel.Text = new('?', Levels.Id(next).Length);
+
+    private void ShowInfoLabel(int next)
+    {
+        InfoLabel.Text = LocalizeTextScript.GetMouseInfo(Levels.Id(next));
+        Improvement.Show($"{Levels.Mouse(next - 1)._add_physical:n0}", $"{Levels.Mouse(next)._add_physical:n0}");
     }
 
     private IEnumerable<Wait> OnGetMouseUIDestroyButton()

@@ -15,9 +15,9 @@ internal static class PartnerAdLayout
     {
         var ad = new ZorvADScript();
         ad.UI = Kit.Window(new Frame(Caption.PartnerAdTitle) { Ribbon = Palette.Green }, null,
-            Kit.Showcase(Palette.Purple, Kit.ContentWidth, 400,
-                Kit.Icon("Partner_Zorv", 250).At(0, 36).Swaying(5).Bobbing(),
-                Kit.Heading("Zorv", 60).At(0, -142)),
+            Kit.Showcase(Palette.Purple, Kit.ContentWidth, 580,
+                Kit.Icon("Partner_Zorv", 350).At(0, 50).Swaying(5).Bobbing(),
+                Kit.Heading("Zorv", 80).At(0, -208)),
             Kit.Text(Caption.PartnerAdInfo, 28, Kit.ContentWidth, 2),
             Visit(ad.GoTOSite)).Named("ZorvAD").Hidden();
         return new Node().With(ad).Holding(ad.UI);

@@ -37,8 +37,7 @@ internal static class PartnerLayout
     private static Node Placeholder(CPI client, Node list)
     {
         var loading = Kit.Loading(Kit.ContentWidth, ListHeight);
-        var nothing = Kit.Inset(Kit.ContentWidth, ListHeight,
-            Kit.Column(Kit.Picture("Boy_Sad", 180, 200), Kit.Note(Caption.PartnerNone, 26)));
+        var nothing = Kit.Nothing(Caption.PartnerNone, ListHeight);
         return Kit.Stack(nothing.Hidden(), loading).With(new EveryFrame(_ =>
             (loading.Active, nothing.Active) = (client.IsFetchingList, !client.IsFetchingList && list.Children.Count == 0)));
     }

@@ -12,31 +12,32 @@ internal sealed class QuestCard : Node
         Size = new(Kit.ContentWidth, Pitch - 12);
         this.Holding(
             new Plate(Kit.Outlined(Color.White, 26, 5) with { Lip = 7, LipColor = Palette.Sand }, Width, Height),
-            Kit.Inset(88, 88, Icon).At(-230, 26),
+            Tile.Holding(Icon).At(-230, 27),
             Title.At(52, 48),
             RewardIcon.At(-156, 3),
             RewardLabel.At(-52, 3),
             Detail.At(43, 3),
-            Bar.At(-74, -45),
+            Bar.At(-74, -46),
             Waiting.At(ButtonX, ButtonY),
             Claim.At(ButtonX, ButtonY),
             Finished.At(ButtonX, ButtonY));
     }
 
+    public Node Tile { get; } = Kit.Inset(88, 88);
     public Sprite Icon { get; } = Kit.Icon("Star", 72);
     public Label Title { get; } = Kit.Text("", 26, 448).Sized(448, 54).Aligned(Align.Start);
     public Sprite RewardIcon { get; } = Kit.Icon("", 38);
     public Label RewardLabel { get; } = Kit.Text("", 24, 164).Colored(Palette.Green.Shade).Aligned(Align.Start);
 
     /// <summary>A short remark over the end of the bar.</summary>
-    public Label Detail { get; } = Kit.Note("", 20, 170).Aligned(Align.End);
+    public Label Detail { get; } = Kit.Note("", 22, 170).Aligned(Align.End);
 
-    public Bar Bar { get; } = new(Palette.Blue, 400, 40);
+    public Bar Bar { get; } = new(Palette.Blue, 400, 46);
     public Node Waiting { get; } = Kit.Inset(ButtonWidth, ButtonHeight, Kit.Note(Caption.QuestUnderWay, 24, ButtonWidth - 20));
     public Button Claim { get; } = Kit.Button(Caption.Claim, Palette.Green, null, ButtonWidth, ButtonHeight).Pulsing(0.05f).Hidden();
     public Node Finished { get; } = Kit.Icon("Check", 84).PopsIn().Hidden();
 
     public void ShowReward(Reward? reward) => (RewardIcon.Picture, RewardLabel.Text) = (reward?.Icon ?? "", $"{reward?.Amount:n0}");
 
-    public void ShowProgress(float share) => (Bar.Fill, Bar.Color) = (share, share < 1 ? Palette.Blue.Face : Palette.Green.Face);
+    public void ShowProgress(float share) => (Bar.Fill, Bar.Color) = (share, share < 1 ? Palette.Blue.Shade : Palette.Green.Shade);
 }

@@ -6,26 +6,23 @@ public sealed class Checkout : Node
     private const float ButtonWidth = 440;
     private static readonly Color OutOfReach = Color.Hex(0xFFC2C6);
 
-    private readonly Bar purse = new(Palette.Blue, Kit.ContentWidth - 30, 42);
-    private readonly Sprite purseIcon = Kit.Icon("Coin", 52);
+    private readonly Purse purse = new();
     private readonly Sprite tierMark = Kit.Icon("Lock", 42);
     private readonly Sprite padlock = Kit.Icon("Lock", 64).Turned(-12);
-    private readonly string purseCaption = Caption.ShopYouHave;
     private Offer? shown;
 
     public Checkout(Caption verb, bool showsTier = false) : base(nameof(Checkout))
     {
         BuyBtn = Kit.PriceButton(verb, "Coin", CostLabel, () => { }, ButtonWidth).Badged(padlock);
-        purse.Add(purseIcon.At(-purse.Width / 2 + 4, 0));
         Node[] rows = showsTier ? [TierRow(), purse, BuyBtn] : [purse, BuyBtn];
-        Size = Add(Kit.Column(14, rows)).Size;
+        Size = Add(Kit.Column(12, rows)).Size;
         Attach(new EveryFrame(_ => FollowBalance()) { AlsoAtStart = true });
     }
 
     public Button BuyBtn { get; }
     public Label CostLabel { get; } = Kit.Text();
-    public Label NeedLvLabel { get; } = Kit.Text("", 26, 250).Aligned(Align.End);
-    public Sprite NeedLvSprite { get; } = Kit.Icon("", 54);
+    private Label NeedLvLabel { get; } = Kit.Text("", 26, 250).Aligned(Align.End);
+    private Sprite NeedLvSprite { get; } = Kit.Icon("", 54);
 
     public Checkout Calling(Action buy)
     {
@@ -33,11 +30,28 @@ public sealed class Checkout : Node
         return this;
     }
 
+    public Checkout WithoutTierIcon()
+    {
+        NeedLvSprite.Active = false;
+        NeedLvLabel.X = NeedLvSprite.X + (NeedLvSprite.Width - NeedLvLabel.Width) / 2;
+        return this;
+    }
+
     public void Show(Offer offer)
     {
         shown = offer;
+        ShowCost(offer);
+        ShowNeedLv(offer);
+    }
+
+    private void ShowCost(Offer offer)
+    {
         CostLabel.Write($"{offer.Cost:n0}");
-        BuyBtn.GetBelow<Sprite>()!.Picture = purseIcon.Picture = offer.Currency.Icon;
+        BuyBtn.GetBelow<Sprite>()!.Picture = offer.Currency.Icon;
+    }
+
+    private void ShowNeedLv(Offer offer)
+    {
         BuyBtn.Recolor(offer.IsUnlocked ? Palette.Green : Palette.Slate);
         padlock.Active = !offer.IsUnlocked;
 
@@ -56,9 +70,7 @@ public sealed class Checkout : Node
         if (shown is null)
             return;
 
-        purse.Label.Write($"{purseCaption}  {shown.Balance:n0}");
-        purse.Fill = shown.IsAffordable ? 1 : Math.Max(0, (float)shown.Balance / shown.Cost);
-        purse.Color = shown.IsAffordable ? Palette.Blue.Face : Palette.Red.Face;
+        purse.Show(shown);
         CostLabel.Color = shown.IsAffordable ? Color.White : OutOfReach;
     }
 }

@@ -45,8 +45,9 @@ internal sealed class PastimeShots : IShots
             ClaimAndWait(game);
         }),
         Window("Partner_UI", variant: "_FirstVisit"),
+        Window("Partner_UI", Veteran),
         Window("CPI_Slot", opener: "Partner_UI", arrange: Veteran),
-        new("Partner_UI", language => Offline(language, "UI/Partner_UI")),
+        new("Partner_UI_Offline", language => Offline(language, "UI/Partner_UI")),
         Window("Banner_UI"),
     ];
 
@@ -68,6 +69,7 @@ internal sealed class PastimeShots : IShots
     private static void Veteran(PlayerScript player)
     {
         (player.GirlLv, player.PhysicalCount, player.StressValue, player.StressAlert, player.ZorvAD) = (3, 7_400, 820, true, true);
+        player.QuestLv = [1, 3, 2, 2, 1, 1, 0, 0, 0, 0, 0, 0, 0];
         player.ItemList = [3, 0, 1, 12, 0, 2, 1, 4];
         player.DailyQuestDay = 10;
         player.DailyQuestCodeList = ["daily_quest_20", "daily_quest_2", "daily_quest_35", "daily_quest_42", "daily_quest_15"];

@@ -1,6 +1,6 @@
 namespace Vantorin.Game;
 
-/// <summary>The ways of presenting what was bought.</summary>
+/// <summary>The ways of presenting what was bought or won.</summary>
 public static class Prizes
 {
     // An alert's paper leaves the upper third of the screen free.
@@ -39,6 +39,8 @@ public static class Prizes
 
     public static Node BurstCapsule() =>
         Kit.Group("Capsule", FlyingOff("CapsuleBottom", new(260, -200)), FlyingOff("CapsuleTop", new(-260, 220)));
+
+    public static Button ConfirmButton(Action clicked) => Kit.Button(Caption.Confirm, Palette.Green, clicked).At(0, -440).PopsIn(from: 0.6f);
 
     public static Label ClickHint() => Kit.Heading(Caption.ShopClickOn, 28, 600).At(0, -470).Twinkling(1.4f);
 
