@@ -23,7 +23,11 @@ internal sealed class Gallery(string directory, Options options)
         }
 
         var takes = (from folder in options.List("languages") ?? [.. Languages.Keys] from shot in shots select (folder, shot)).ToList();
-        Parallel.ForEach(takes, take => Take(take.folder, take.shot, Languages[take.folder]));
+
+        // A take blocks its thread until the embedded server replies, so the takes must leave threads for the server.
+        ThreadPool.SetMinThreads(4 * Environment.ProcessorCount, 1);
+        var onePerCore = new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount };
+        Parallel.ForEach(takes, onePerCore, take => Take(take.folder, take.shot, Languages[take.folder]));
 
         foreach (var flaw in flaws.Order())
             Console.WriteLine(flaw);
