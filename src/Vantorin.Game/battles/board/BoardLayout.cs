@@ -23,6 +23,7 @@ internal static class BoardLayout
         var post = new SetBoardUIScript { Loading = Kit.Loading(Kit.ContentWidth + 20, 330).Hidden() };
         var field = Kit.Field("Message", Caption.BoardPlaceholder, int.MaxValue, lines: 4);
         (field.Submitted, field.Clips) = (Send, true);
+        field.TakeFocus();
         return Kit.Window(Caption.BoardTitle, post,
             Kit.Showcase(Palette.Sky, Kit.ContentWidth, 220,
                 Kit.Picture("Boy_Happy", 176, 198).At(-184, -8),

@@ -74,7 +74,7 @@ public sealed class BoardTests : IDisposable
 
     private void Post(string text)
     {
-        game.Click("Write", "Message");
+        game.Click("Write");
         game.Type(text);
         game.Click("BoardSend");
     }
