@@ -18,7 +18,7 @@ internal sealed partial class Gamer
             Persist("a defence marble", () => Marble.Defence.Count > 0, PlayForDefenceMarble);
             WaitForRival();
         });
-        Seek("NewChallengerUI", WaitForChallenger);
+        Seek("NewChallengerUI", TakeOnChallenger);
         Seek("Daily_Quest_Item", PlayDailyQuests);
         Seek("TeamBattleResult_UI", () =>
         {
@@ -56,17 +56,35 @@ internal sealed partial class Gamer
         tour.UseMarble();
     }
 
-    private void WaitForRival() => ArriveAndIdle(seconds: 11, until: () => false);
+    private void WaitForRival()
+    {
+        const int LatestSeconds = 11;
+        ArriveAndIdle(LatestSeconds, until: () => false);
+        tour.Home();
+    }
 
-    private void WaitForChallenger() => ArriveAndIdle(seconds: 1002, until: () => game.IsOpen("NewChallengerUI"));
+    private void TakeOnChallenger()
+    {
+        const int LatestSeconds = 1002;
+        EarnSpears(DuelCost);
+        if (!ArriveAndIdle(LatestSeconds, until: () => game.CanClick("ChallengerAccept")))
+        {
+            tour.Home();
+            return;
+        }
+        inspector.Look();
+        // Not by his usual hands, which send challengers away.
+        game.Click("ChallengerAccept");
+        tour.FinishDuel();
+    }
 
     /// <summary>Visitors come at most once after each arrival on the main screen.</summary>
-    private void ArriveAndIdle(int seconds, Func<bool> until)
+    private bool ArriveAndIdle(int seconds, Func<bool> until)
     {
         tour.LaneBattle(BattleType.AI);
         for (var left = seconds; left > 0 && !until(); left--)
             game.Wait(1);
-        tour.Home();
+        return until();
     }
 
     /// <summary>The quests for spending spears are the quickest of those that pay in marbles.</summary>

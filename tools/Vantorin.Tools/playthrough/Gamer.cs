@@ -89,6 +89,15 @@ internal sealed partial class Gamer
         tour.Home();
     }
 
+    /// <summary>Does something that must change a mark, such as a level or a balance.</summary>
+    private static void Expect<T>(string errand, Func<T> mark, Action run)
+    {
+        var before = mark();
+        run();
+        if (EqualityComparer<T>.Default.Equals(mark(), before))
+            throw new InvalidOperationException($"Nothing came of {errand}: it is still {before}.");
+    }
+
     /// <summary>Does something again and again until it has worked, and gives up where no run of bad luck would explain it.</summary>
     private static void Persist(string aim, Func<bool> done, Action attempt)
     {

@@ -71,6 +71,7 @@ internal sealed class Playthrough(TestGame game, int lastTier)
 
         while (tier < Math.Min(BaselineTier, lastTier))
             Climb();
+        gamer.RunErrands();
         gamer.SeekRareSights();
         firstMemory = MemoryAfterTour();
 

@@ -45,6 +45,12 @@ internal sealed partial class Tour
     {
         WarmUp();
         Hands.Click("Battle", "DuelTitle");
+        FinishDuel(retry);
+    }
+
+    /// <summary>Starts in a duel that has just been entered.</summary>
+    public void FinishDuel(bool retry = false)
+    {
         PlayRounds();
         if (retry)
         {
@@ -61,6 +67,20 @@ internal sealed partial class Tour
         VisitFromLobby("TeamEnhance");
         VisitFromLobby("Write");
         Visit("Home");
+    }
+
+    public void EnterLobby()
+    {
+        if (Player.TeamType == Team.None)
+            JoinTeam();
+        WarmUp();
+        Hands.Click("Battle", "BattleMenuTeam");
+    }
+
+    public void VisitFromLobby(params ReadOnlySpan<string> path)
+    {
+        Hands.Click(path);
+        Hands.BackTo("TeamFight");
     }
 
     /// <summary>Ends in the arena, whose clock starts with the first click on "Hit".</summary>
@@ -102,14 +122,6 @@ internal sealed partial class Tour
     private void PlayRounds() => Hands.Await(
         () => !Hands.TryClick("Attack") && game.Stage.Find<JukChangMgrScript>() is { BattleEndUI.Active: true }, "the duel's end", LongestMatch);
 
-    private void EnterLobby()
-    {
-        if (Player.TeamType == Team.None)
-            JoinTeam();
-        WarmUp();
-        Hands.Click("Battle", "BattleMenuTeam");
-    }
-
     private void JoinTeam()
     {
         Hands.Click("ChooseTeam", "TeamJoin");
@@ -117,11 +129,5 @@ internal sealed partial class Tour
         if (Player.TeamType == Team.None)
             Hands.Click("Next", "TeamJoin");
         Hands.Find("Mouse");
-    }
-
-    private void VisitFromLobby(params ReadOnlySpan<string> path)
-    {
-        Hands.Click(path);
-        Hands.BackTo("TeamFight");
     }
 }
