@@ -85,7 +85,8 @@ internal sealed class Clicker(HeadlessHost game)
     }
 
     /// <summary>Closes window after window until a control that lies behind them is within reach.</summary>
-    public void BackTo(string name) => Await(() => Reach(name) is not null || (WaysOut.Any(TryClick) && Reach(name) is not null), $"the way back to \"{name}\"");
+    public void BackTo(string name) =>
+        Await(() => Reach(name) is not null || (WaysOut.Any(TryClick) && Reach(name) is not null), $"the way back to \"{name}\"");
 
     /// <summary>Waits until something holds. If it does not in time, he has come to a dead end.</summary>
     public void Await(Func<bool> done, string what, float limit = 60)
@@ -132,5 +133,6 @@ internal sealed class Clicker(HeadlessHost game)
     }
 
     private InvalidOperationException DeadEnd(string what) => new(
-        $"Dead end in \"{game.Stage.Scene.Name}\", waiting for {what}. Within reach: {string.Join(", ", game.Reachable().Select(found => found.Control))}");
+        $"Dead end in \"{game.Stage.Scene.Name}\", waiting for {what}. "
+        + $"Within reach: {string.Join(", ", game.Reachable().Select(found => found.Control))}");
 }

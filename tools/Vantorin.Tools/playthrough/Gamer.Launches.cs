@@ -3,7 +3,8 @@ namespace Vantorin.Tools;
 // Every way into the game and out of it.
 internal sealed partial class Gamer
 {
-    private string Standing => $"{(Player.Nick, Player.PlayerLv, Player.Exp, Player.Coin, Player.JukChangCount, Player.MouseLv, Player.WinCount)}";
+    private string Standing =>
+        $"{(Player.Nick, Player.PlayerLv, Player.Exp, Player.Coin, Player.JukChangCount, Player.MouseLv, Player.WinCount)}";
 
     /// <summary>From the first title screen to the desk, reading the whole comic.</summary>
     public void Begin()

@@ -26,6 +26,7 @@ internal sealed partial class Gamer
     public TimeSpan Played => game.Clock.GetUtcNow() - began - away;
 
     private PlayerScript Player => game.Player;
+    private int DuelCost => Levels.Tier(Player.PlayerLv)._jukchang_battle_cost;
 
     /// <summary>Plays until he is promoted.</summary>
     public void Climb()
@@ -47,8 +48,6 @@ internal sealed partial class Gamer
         EarnSpears(DuelCost);
         tour.Everything();
     }
-
-    private int DuelCost => Levels.Tier(Player.PlayerLv)._jukchang_battle_cost;
 
     /// <summary>Duels bring the most experience. Only lane battles bring coins, and promotion.</summary>
     private void PlayRound()

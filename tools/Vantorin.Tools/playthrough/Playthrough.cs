@@ -21,6 +21,9 @@ internal sealed class Playthrough(TestGame game, int lastTier)
     private long firstMemory, lastMemory, battles;
     private int tier = 1;
 
+    private int Baseline => Math.Min(BaselineTier, lastTier);
+    private double Growth => (double)lastMemory / firstMemory - 1;
+
     public static int Run(Options options)
     {
         var (lastTier, seed) = (options.Number("tier", TopTier), options.Number("seed", 1));
@@ -50,15 +53,11 @@ internal sealed class Playthrough(TestGame game, int lastTier)
         failures.ForEach(Console.WriteLine);
         Console.WriteLine($"never visited: {(gamer.Unseen.Any() ? string.Join(", ", gamer.Unseen) : "nothing")}");
         if (lastMemory > 0)
-            Console.WriteLine($"memory: {Megabytes(firstMemory)} in tier {Math.Min(BaselineTier, lastTier)}, {Megabytes(lastMemory)} in tier {lastTier} ({Growth:+0.0%;-0.0%})");
-        Console.WriteLine($"playthrough: tier {tier} in {gamer.Played.TotalHours:0.0} game hours, {gamer.Hands.Clicks:n0} clicks, {battles:n0} battles, "
-            + $"{wall.Elapsed.TotalSeconds:0} s, {failures.Count} failures");
+            Console.WriteLine($"memory: {firstMemory / 1e6:0.00} MB in tier {Baseline}, {lastMemory / 1e6:0.00} MB at the end ({Growth:+0.0%;-0.0%})");
+        Console.WriteLine($"playthrough: tier {tier} in {gamer.Played.TotalHours:0.0} game hours, {gamer.Hands.Clicks:n0} clicks, "
+            + $"{battles:n0} battles, {wall.Elapsed.TotalSeconds:0} s, {failures.Count} failures");
         return failures.Count == 0 ? 0 : 1;
     }
-
-    private double Growth => (double)lastMemory / firstMemory - 1;
-
-    private static string Megabytes(long bytes) => $"{bytes / 1e6:0.00} MB";
 
     private void Play()
     {
@@ -69,7 +68,7 @@ internal sealed class Playthrough(TestGame game, int lastTier)
         Climb();
         gamer.CrashAndReturn();
 
-        while (tier < Math.Min(BaselineTier, lastTier))
+        while (tier < Baseline)
             Climb();
         gamer.RunErrands();
         gamer.SeekRareSights();
@@ -88,7 +87,8 @@ internal sealed class Playthrough(TestGame game, int lastTier)
         var (played, clicks, fought) = (gamer.Played, gamer.Hands.Clicks, game.Player.TotalBattleCount);
         gamer.Climb();
         battles = game.Player.TotalBattleCount;
-        Console.WriteLine($"tier {tier,2}: {(gamer.Played - played).TotalMinutes,6:0.0} min {gamer.Hands.Clicks - clicks,7:n0} clicks {battles - fought,5:n0} battles");
+        Console.WriteLine($"tier {tier,2}: {(gamer.Played - played).TotalMinutes,6:0.0} min "
+            + $"{gamer.Hands.Clicks - clicks,7:n0} clicks {battles - fought,5:n0} battles");
         tier = game.Player.PlayerLv;
     }
 
