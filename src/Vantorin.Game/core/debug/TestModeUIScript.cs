@@ -12,7 +12,7 @@ public sealed class TestModeUIScript : Component
             case "Physical": player.PlusPhysical(10_000); break;
             case "Jukchang": player.PlusJukchang(10); break;
             case "BattleWin": player.SaveWinCount = Saturating.Add(player.SaveWinCount, 10); break;
-            case "AllItem": player.ItemList = Array.ConvertAll(player.ItemList, count => count + 1); break;
+            case "AllItem": player.ItemList = Array.ConvertAll(player.ItemList, count => Saturating.Add(count, 1)); break;
         }
     }
 }

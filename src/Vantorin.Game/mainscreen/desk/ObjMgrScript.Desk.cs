@@ -55,6 +55,8 @@ public sealed partial class ObjMgrScript
             : value.Critical ? Signal.Yellow
             : value.Auto ? Signal.Cyan
             : Color.White;
+        // Red would be lost in ink.
+        label.OutlineColor = label.Color == Color.Red ? Palette.Cream : Palette.Ink;
 
         Gains.Launch(label);
         yield return Wait.Seconds(GainStream.Seconds);
