@@ -83,18 +83,6 @@ public class MenuTests
     }
 
     [Theory]
-    [InlineData(2, false)]
-    [InlineData(3, true)]
-    public void Broadcasting_takes_three_wins(int wins, bool open)
-    {
-        using var game = TestGame.OnMainScreen(player => player.SaveWinCount = wins);
-
-        game.Click("Life");
-
-        Assert.Equal((open, !open), (game.The<LevelLockScript>().ButtonObj.Enabled, game.Shows(Caption.UnlockAfterWins.Format(3))));
-    }
-
-    [Theory]
     [InlineData(1, Team.None, false)]
     [InlineData(2, Team.None, true)]
     [InlineData(2, Team.Red, false)]

@@ -94,7 +94,7 @@ public class ActivityTests
     [Fact]
     public void A_broadcast_cannot_be_left_before_it_has_paid_and_then_has_to_cool_down()
     {
-        using var game = TestGame.OnMainScreen(player => (player.WinCount, player.SaveWinCount, player.JukChangCount) = (100, 100, 2));
+        using var game = TestGame.OnMainScreen(player => (player.WinCount, player.JukChangCount) = (100, 2));
         var least = Levels.Tier(1)._coin_reward;
 
         game.Click("Life", "Broadcast", "Close");

@@ -5,7 +5,6 @@ internal static class MenuWindowsLayout
 {
     private const float Third = (Kit.ContentWidth - 2 * Kit.Gap) / 3;
     private const float Quarter = (Kit.ContentWidth - 3 * 8) / 4;
-    private const int WinsToBroadcast = 3;
 
     private static PlayerScript Player => PlayerScript.Singleton;
 
@@ -30,7 +29,7 @@ internal static class MenuWindowsLayout
             Entry(Caption.Date, "IceCream", Palette.Pink, "UI/Date_UI", Kit.HalfWidth, 210, new() { Date = true, LoadingObj = Spinner() }),
             Entry(Caption.Relax, "Bed", Palette.Sky, "UI/Relax_UI", Kit.HalfWidth, 210, new() { Relax = true })),
         Kit.Row(
-            Locked(Entry(Caption.Broadcast, "Microphone", Palette.Purple, "UI/Atv_UI", Kit.HalfWidth, 210), WinsToBroadcast),
+            Entry(Caption.Broadcast, "Microphone", Palette.Purple, "UI/Atv_UI", Kit.HalfWidth, 210),
             Entry(Caption.Bank, "Bank", Palette.Gold, "UI/Bank_UI", Kit.HalfWidth, 210)),
         Kit.Row(10, Kit.Icon("Book", 46), Kit.Text(Caption.Collections, 30)),
         Kit.Row(8,
@@ -50,11 +49,4 @@ internal static class MenuWindowsLayout
     }
 
     private static Sprite Spinner() => Kit.Icon("Spinner", 34).Spinning(-1);
-
-    private static Node Locked(Button button, int wins)
-    {
-        var text = Kit.Text("", 22, button.Width - 56, 2);
-        var cover = Kit.Group("Lock", Kit.Inset(button.Width - 36, 64, text).At(0, -6), Kit.Icon("Lock", 72).At(-92, 52)).Hidden();
-        return Kit.Stack(button, cover).With(new LevelLockScript { NeedWinCount = wins, ButtonObj = button, LockObj = cover, Text = text });
-    }
 }
