@@ -3,7 +3,7 @@ namespace Vantorin.Game;
 // A round: four seconds to choose, one to clash.
 public sealed partial class JukChangMgrScript
 {
-    private const float ChoiceSeconds = 4;
+    private const float ChoiceSeconds = 4, ClashSeconds = 1, KnockOutSeconds = 1.5f;
 
     public required Label RoundLabel { get; init; }
 
@@ -26,9 +26,7 @@ public sealed partial class JukChangMgrScript
     public void TouchActionBtn(BattleSlotState action)
     {
         Me.SetState(action);
-        ActionButtonHide();
-        var chosen = (int)Me.CurrentState;
-        (ActionBtn[chosen].Active, ActionBtn[chosen].Enabled, ActionEffect[chosen].Active) = (true, false, true);
+        ShowMyCurrentState();
     }
 
     public void ShowMyActionPoint()
@@ -47,11 +45,11 @@ public sealed partial class JukChangMgrScript
             ActionButtonHide();
             Enemy.CurrentState = DuelTactics.SelectEnemyState(Chance, Me.CurrentState, Me.ActionPoint, Enemy.ActionPoint, SavePhysicalCount);
             Me.Move = Enemy.Move = true;
-            yield return Wait.Seconds(1);
+            yield return Wait.Seconds(ClashSeconds);
         }
         while (Me.PhysicalCount > 0 && Enemy.PhysicalCount > 0);
 
-        yield return Wait.Seconds(1.5f);
+        yield return Wait.Seconds(KnockOutSeconds);
         Settle();
     }
 
@@ -63,8 +61,7 @@ public sealed partial class JukChangMgrScript
         Me.ShowBlank();
         Enemy.ShowBlank();
         Rerun(TimeCountStart());
-        foreach (var action in Enum.GetValues<BattleSlotState>())
-            (ActionBtn[(int)action].Active, ActionBtn[(int)action].Enabled) = (DuelTactics.CanPay(action, Me.ActionPoint), true);
+        ActionButtonUnHide();
     }
 
     private IEnumerable<Wait> TimeCountStart()
@@ -76,6 +73,19 @@ public sealed partial class JukChangMgrScript
             TimeLabel.Write($"{Math.Max(ChoiceSeconds - elapsed, 0):0.0}");
             yield return Wait.Frame;
         }
+    }
+
+    private void ShowMyCurrentState()
+    {
+        ActionButtonHide();
+        var chosen = (int)Me.CurrentState;
+        (ActionBtn[chosen].Active, ActionBtn[chosen].Enabled, ActionEffect[chosen].Active) = (true, false, true);
+    }
+
+    private void ActionButtonUnHide()
+    {
+        foreach (var action in Enum.GetValues<BattleSlotState>())
+            (ActionBtn[(int)action].Active, ActionBtn[(int)action].Enabled) = (DuelTactics.CanPay(action, Me.ActionPoint), true);
     }
 
     private void ActionButtonHide()

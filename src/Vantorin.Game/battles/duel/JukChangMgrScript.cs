@@ -6,6 +6,7 @@ namespace Vantorin.Game;
 public sealed partial class JukChangMgrScript : Arena
 {
     private const int TableNicks = 2400;
+    private const int WeakEnemyOneIn = 3;
 
     /// <summary>The player, then the opponent.</summary>
     public required JukChangSlotScript[] Slot { get; init; }
@@ -57,13 +58,19 @@ public sealed partial class JukChangMgrScript : Arena
     private void SetEnemySlotData(AnotherPlayer looks)
     {
         SaveGetPhysical = DrawEnemyPhysical(strongest: 1.15f);
-        if (UtilScript.GetProbability(3))
+        if (UtilScript.GetProbability(WeakEnemyOneIn))
             SaveGetPhysical = DrawEnemyPhysical(strongest: 0.95f);
         (Enemy.PhysicalCount, Enemy.MouseLv, Enemy.HandLv) = (SaveGetPhysical, looks.MouseCode, looks.HandCode);
         Enemy.Nick = Chance.Pick(UtilScript.GetRandomNickList());
+        CheckEnemyNick();
+        Enemy.ShowData();
+    }
+
+    /// <summary>The list leaves out the player's own name, but not one that was borrowed to hide behind.</summary>
+    private void CheckEnemyNick()
+    {
         if (Enemy.Nick == Me.Nick)
             Enemy.Nick = GetRandomNick();
-        Enemy.ShowData();
     }
 
     /// <summary>Shares of the stake, in single precision. However small the stake, the opponent does not arrive beaten.</summary>

@@ -45,17 +45,18 @@ public sealed class JukChangSlotScript : Fighter
     {
         if (CurrentState == BattleSlotState.Defence)
         {
-            ShowDamage("Defence!", Palette.Sky);
+            ShowDamage(0);
             return;
         }
         var damage = CurrentState == BattleSlotState.Plus ? PhysicalCount : strength;
         PhysicalCount = Math.Max(PhysicalCount - damage, 0);
-        ShowDamage($"- {damage:n0}", Palette.Gold);
+        ShowDamage(damage);
         ShowMyPhysical();
     }
 
-    private void ShowDamage(string text, Swatch color)
+    private void ShowDamage(long amount)
     {
+        var (text, color) = amount == 0 ? ("Defence!", Palette.Sky) : ($"- {amount:n0}", Palette.Gold);
         DamageLabel.Active = false;
         (DamageLabel.Text, DamageLabel.Color, DamageLabel.Active) = (text, color.Face, true);
         Figure.Flash();

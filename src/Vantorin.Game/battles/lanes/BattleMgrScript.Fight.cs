@@ -24,7 +24,7 @@ public sealed partial class BattleMgrScript
         if (IsNormal && loser.Round == 0 && side.Aggregate(Int128.Zero, (sum, slot) => sum + slot.PhysicalCount) < winner.PhysicalCount)
         {
             (BluePoint, RedPoint) = loser.IsRed ? (Lanes, 0) : (0, Lanes);
-            Run(WipeOut(side));
+            Run(IE_SoonOkSal(side));
         }
         else if (loser.IsRed)
         {
@@ -63,7 +63,7 @@ public sealed partial class BattleMgrScript
         ShowBattleEnd();
     }
 
-    private IEnumerable<Wait> WipeOut(BattleSlotScript[] losers)
+    private IEnumerable<Wait> IE_SoonOkSal(BattleSlotScript[] losers)
     {
         SoonOkSal = SoonOkSalObj.Active = true;
         Stop(nameof(Battle));

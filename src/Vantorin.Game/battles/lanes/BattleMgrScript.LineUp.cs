@@ -51,11 +51,13 @@ public sealed partial class BattleMgrScript
     private static long AllyPhysical(long opponent)
     {
         if (Player.PlayerLv == 1)
-            return long.CreateSaturating(Chance.Real(1.2f, 2) * opponent);
+            return DoublePhysical(opponent);
         if (Player.Exp >= Player.MaxExp && Chance.Int(0, 2) == 0)
             return long.CreateSaturating(Chance.Real(1.1f, 1.5f) * opponent);
         return NearMine(strongest: 2.75f);
     }
+
+    private static long DoublePhysical(long opponent) => long.CreateSaturating(Chance.Real(1.2f, 2) * opponent);
 
     private static long NearMine(float strongest) =>
         SimpleScript.RandomLong((long)(MyPhysicalCount * 0.5f), long.CreateSaturating(MyPhysicalCount * strongest));

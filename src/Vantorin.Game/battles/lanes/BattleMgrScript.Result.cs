@@ -70,8 +70,12 @@ public sealed partial class BattleMgrScript
         Player.PlusJukchang(GetJukchang);
         if (SoonOkSal)
             Player.TotalSoonOkSalCount = Saturating.Add(Player.TotalSoonOkSalCount, 1);
+        SetLevelUpBattleResult();
+    }
 
-        // Before the experience is added: the win that opens a series is no part of it.
+    /// <summary>Comes before the experience is added: the win that opens a series is no part of it.</summary>
+    private static void SetLevelUpBattleResult()
+    {
         if (Player.LevelUpBattle)
             Player.LevelUpBattleWinCount++;
     }

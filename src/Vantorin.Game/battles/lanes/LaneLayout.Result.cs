@@ -9,7 +9,7 @@ internal static partial class LaneLayout
         SoonOkSal: Stamp(Caption.LaneWipeOut),
         Perfect: Stamp(Caption.LanePerfect),
         Bonus: Kit.Chip(Palette.Green, Kit.Heading(Caption.LaneBonus, 26)).At(208, 56).Turned(-6).Pulsing(),
-        WinText: WinBubble(tailX: -60).At(236, 530),
+        WinText: WinBubble().At(236, 530),
         Score: Kit.Heading("", 56, 190));
 
     private static Node Stamp(Caption caption) => Kit.Chip(Palette.Red, Kit.Heading(caption, 26)).At(-208, 56).Turned(6).Pulsing();

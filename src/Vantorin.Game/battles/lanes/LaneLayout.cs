@@ -69,7 +69,7 @@ internal static partial class LaneLayout
             Card = new FighterCard(red ? Palette.Red : Palette.Blue),
             DieEffect = Staging.KnockOut(),
             BuffPhyLabel = Kit.Heading("", 28, 340).Colored(Palette.Green.Light).Aligned(Align.Start).At(56, -144).PopsIn().Hidden(),
-            WinTextObj = WinBubble(tailX: -60).At(226, 70).PopsIn(delay: 0.3f).Hidden(),
+            WinTextObj = WinBubble().At(226, 70).PopsIn(delay: 0.3f).Hidden(),
             You = Staging.YouTag().At(-72, 138).Hidden(),
         };
         var inward = red ? -1 : 1;
@@ -81,7 +81,7 @@ internal static partial class LaneLayout
         return slot;
     }
 
-    private static Node WinBubble(float tailX) => Kit.Bubble(Kit.Text("", 26, 170, 2).Verbatim(), tailX);
+    private static Node WinBubble() => Kit.Bubble(Kit.Text("", 26, 170, 2).Verbatim(), tailX: -60);
 
     private static Node Search() => Kit.Group("FindUserUI",
         Kit.Picture("Lane_Arena"),

@@ -30,9 +30,7 @@ public sealed partial class BattleMenuScript
         if (!IsSeriesBattle)
             return;
         UtilScript.ShowBlueAlertUI(Caption.PromotionBattleStarts);
-        LevelUpWinLabel.Text = $"{Player.LevelUpBattleWinCount} Win";
-        foreach (var mark in LevelUpBattleMarks.Take(Player.LevelUpBattleCount))
-            mark.Tint = Color.White;
+        ShowLevelUpBattleCount();
     }
 
     public void HidePos() => (FirstPage.Active, SelectPosUI.Active) = (true, false);
@@ -56,6 +54,13 @@ public sealed partial class BattleMenuScript
         Player.FeverTime = false;
         Player.SaveGameData1();
         Stage.LoadScene(BattleCatalog.LaneScene);
+    }
+
+    private void ShowLevelUpBattleCount()
+    {
+        LevelUpWinLabel.Text = $"{Player.LevelUpBattleWinCount} Win";
+        foreach (var mark in LevelUpBattleMarks.Take(Player.LevelUpBattleCount))
+            mark.Tint = Color.White;
     }
 
     private void ShowPos(BattleType type, Caption title)

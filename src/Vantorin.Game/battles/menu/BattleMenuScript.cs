@@ -64,13 +64,14 @@ public sealed partial class BattleMenuScript : Component
             return;
         }
         SetJukchangCost();
-        HideNickCheckObj.Active = HideNick;
-        LevelUpBattleIcon.Active = Player.Exp == Player.MaxExp;
-        NickLabel.Text = Player.Nick;
-        if (ObjMgrScript.Singleton.AdsPhysicalIcon.Active)
-            UtilScript.ShowRedAlertUI(Caption.BuffEndsInBattle);
-        JukchangEventLabel.Text = Caption.DuelExpBest.Format(JukChangMgrScript.AddExpTime);
+        ShowJukchangCount();
+        ShowHideNick();
+        CheckLevelupBattle();
+        ShowNick();
+        CheckDoublePhysicalBuff();
+        SetJukchangEventLabel();
         After(1, CheckADJukchangTime);
+        SetAdJukchangLabel();
         SetWinText();
     }
 
@@ -79,9 +80,25 @@ public sealed partial class BattleMenuScript : Component
         jukchangCostValue = DuelEntry.Cost();
         adJukchangCost = DuelEntry.TableCost / 2;
         JukchangCost.Text = $"{jukchangCostValue}";
-        JukchangCountLabel.Text = $"{Player.JukChangCount:n0}";
-        AdJukchangLabel.Text = Caption.AdSpearsBest.Format(adJukchangCost);
     }
+
+    private void ShowJukchangCount() => JukchangCountLabel.Text = $"{Player.JukChangCount:n0}";
+
+    private void ShowHideNick() => HideNickCheckObj.Active = HideNick;
+
+    private void CheckLevelupBattle() => LevelUpBattleIcon.Active = Player.Exp == Player.MaxExp;
+
+    private void ShowNick() => NickLabel.Text = Player.Nick;
+
+    private static void CheckDoublePhysicalBuff()
+    {
+        if (ObjMgrScript.Singleton.AdsPhysicalIcon.Active)
+            UtilScript.ShowRedAlertUI(Caption.BuffEndsInBattle);
+    }
+
+    private void SetJukchangEventLabel() => JukchangEventLabel.Text = Caption.DuelExpBest.Format(JukChangMgrScript.AddExpTime);
+
+    private void SetAdJukchangLabel() => AdJukchangLabel.Text = Caption.AdSpearsBest.Format(adJukchangCost);
 
     private void CheckADJukchangTime() => ADJukchangIcon.Active = UtilScript.CheckSaveActionTime(SpearVideoCooldown, SpearVideoMinutes).Result;
 
@@ -92,7 +109,7 @@ public sealed partial class BattleMenuScript : Component
         Player.PlusJukchang(spears);
         UtilScript.ShowBlueAlertUI(Caption.SpearsGained.Format(spears));
         Bursts.Fountain("Spear").FireAt(AdJukchangLabel);
-        JukchangCountLabel.Text = $"{Player.JukChangCount:n0}";
+        ShowJukchangCount();
         CheckADJukchangTime();
     }
 
