@@ -50,7 +50,7 @@ public sealed partial class TestGame
     public void SummonChallenger()
     {
         The<HereComesNewChallengerMgrScript>().WaitCount = 0;
-        Wait(2);
+        Wait(1.5f + NewChallengerUI.GuardSeconds);
     }
 
     public void AwaitRound(int round)

@@ -45,7 +45,7 @@ public class CareerTests
         if (entry == "DuelTitle")
             game.Click("Battle");
         else
-            game.WaitUntil(() => game.IsOpen("NewChallengerUI"), limit: 1001);
+            game.WaitUntil(() => game.CanClick(entry), limit: 1002);
         game.Wait(0.5f);
         game.Click(entry);
 

@@ -28,11 +28,31 @@ public class ChallengerTests
 
         game.Click("ChallengerAccept");
         Assert.Equal([Caption.DuelNeedsSpears.Text], game.Alerts);
-        game.Wait(9);
+        game.Wait(8.5f);
         Assert.True(game.IsOpen("NewChallengerUI"));
         game.Wait(1);
 
         Assert.Equal((false, 1000), (game.IsOpen("NewChallengerUI"), game.Player.PhysicalCount));
+    }
+
+    [Fact]
+    public void Clicks_meant_for_the_mouse_do_not_accept_him()
+    {
+        using var game = TestGame.ReadyForBattle();
+        game.The<HereComesNewChallengerMgrScript>().WaitCount = 0;
+        game.WaitUntil(() => game.IsOpen("NewChallengerUI"));
+        var accept = game.The<NewChallengerUI>().JukchangCostLabel;
+
+        for (var click = 0; click < 7; click++)
+        {
+            game.TapAt(accept.WorldPlacement.Position);
+            game.Wait(0.1f);
+        }
+        Assert.Equal(("MainScene", 1000), (game.SceneName, game.Player.PhysicalCount));
+
+        game.Wait(0.5f);
+        game.TapAt(accept.WorldPlacement.Position);
+        Assert.Equal(0, game.Player.PhysicalCount);
     }
 
     [Fact]

@@ -18,17 +18,20 @@ internal static class NewChallengerLayout
         var picture = Kit.Showcase(Palette.Red, Kit.ContentWidth, PictureHeight,
             rival.At(-128, (rival.Height - PictureHeight) / 2 + 3),
             Kit.Bubble(Kit.Text(Caption.ChallengerTaunt, 26, 210, 2), tailX: -80).At(150, 56).PopsIn(delay: 0.2f),
-            new Plate(Kit.Raised(Palette.Purple, 64), 128, 128).At(186, -126).Holding(challenge.Count.At(0, 4)),
+            Kit.DarkPanel(196, 96, Kit.Row(6, Kit.Icon("Clock", 70).Swaying(10, 0.5f), challenge.Count)).At(160, -140),
             // The title blinks over a white twin, so that it flickers in colour and stays easy on the eye.
             Kit.Group("Headline", Headline(Color.White), challenge.TitleObj).At(0, 168));
+        var answers = Kit.Column(
+            Kit.Row(40,
+                Kit.Pill("Spear", challenge.JukchangCountLabel, 240),
+                Kit.Button(Caption.DuelHowTo, "Question", Palette.Gold, challenge.ShowUI2, 280, 76)),
+            Kit.PriceButton(Caption.ChallengerAccept, "Spear", challenge.JukchangCostLabel, challenge.JukchangStart));
+        answers.Attach(new FadeTween(0.3f, 1, NewChallengerUI.GuardSeconds) { Curve = Ease.In, PlaysOnShow = true });
 
         return Kit.Window(new Frame(Caption.ChallengerTitle) { Ribbon = Palette.Red }, challenge,
                 picture,
                 Kit.Text(Caption.DuelStakeRule, 25, Kit.ContentWidth, 2),
-                Kit.Row(40,
-                    Kit.Pill("Spear", challenge.JukchangCountLabel, 240),
-                    Kit.Button(Caption.DuelHowTo, "Question", Palette.Gold, challenge.ShowUI2, 280, 76)),
-                Kit.PriceButton(Caption.ChallengerAccept, "Spear", challenge.JukchangCostLabel, challenge.JukchangStart))
+                Kit.Stack(answers, challenge.Guard.Sized(answers.Width, answers.Height)))
             .Holding(challenge.UI_2);
     }
 

@@ -3,6 +3,9 @@ namespace Vantorin.Game;
 /// <summary>A challenger waits ten seconds for an answer. His duel is a spear cheaper than the menu's, but holds back all the physical.</summary>
 public sealed class NewChallengerUI : Component
 {
+    /// <summary>He turns up under a pointer that is busy clicking, and those clicks must not stake everything.</summary>
+    public const float GuardSeconds = 1;
+
     private const int Patience = 10;
     private const float BlinkSeconds = 0.1f;
 
@@ -13,6 +16,9 @@ public sealed class NewChallengerUI : Component
 
     /// <summary>The page that explains the duel.</summary>
     public required Node UI_2 { get; init; }
+
+    /// <summary>Lies over the answers and swallows clicks, for <see cref="GuardSeconds"/>.</summary>
+    public Control Guard { get; } = new(nameof(Guard));
 
     public int JukchangCost { get; private set; }
 
@@ -29,6 +35,7 @@ public sealed class NewChallengerUI : Component
         JukchangCost = DuelEntry.Cost(discount: 1);
         JukchangCostLabel.Text = $"{JukchangCost}";
         JukchangCountLabel.Text = $"{PlayerScript.Singleton.JukChangCount:n0}";
+        After(GuardSeconds, () => Guard.Active = false);
         Run(TitleAni());
         Run(CountStart());
     }
