@@ -68,6 +68,32 @@ public class BattleRewardTests
         Assert.Equal(returned, game.Player.PhysicalCount);
     }
 
+    [Fact]
+    public void The_loss_offer_follows_some_lost_duels_and_its_physical_reaches_home()
+    {
+        var offers = 0;
+        for (var seed = 1; seed <= 8; seed++)
+        {
+            using var game = TestGame.ReadyForBattle(seed: seed);
+            game.FramesPerSecond = 10;
+            game.EnterDuel();
+            game.Clash(BattleSlotState.Plus, BattleSlotState.Attack);
+            game.Wait(4);
+            if (!game.IsOpen("Buff_B_UI"))
+                continue;
+            offers++;
+            Assert.True(game.Shows("750"));
+
+            Hammer(game, "WatchVideo");
+            game.Click("Dismiss");
+            Assert.False(game.CanClick("OfferDecline"));
+            game.Click("Confirm", "VerdictHome");
+            game.CrashAndRestart();
+            Assert.Equal(750, game.Player.PhysicalCount);
+        }
+        Assert.InRange(offers, 1, 6);
+    }
+
     [Theory]
     [InlineData("Middle", 10, "Battle", "NormalBattle")]
     [InlineData("DuelTitle", 6, "Battle")]

@@ -115,7 +115,7 @@ internal static class DuelLayout
         var balance = Kit.Amount();
         balance.Attach(new EveryFrame(_ => balance.Write($"{PlayerScript.Singleton.PhysicalCount:n0}")));
 
-        return duel.BattleEndUI.EndScreen(
+        return duel.BattleEndUI.EndScreen("Duel_Arena",
             duel.WinUI,
             duel.LoseUI,
             Staging.Gains(

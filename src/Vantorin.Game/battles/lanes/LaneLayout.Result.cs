@@ -23,8 +23,9 @@ internal static partial class LaneLayout
             Kit.Entry("Coin", Caption.Coins, battle.GetCoinLabel),
             Kit.Entry("Spear", Caption.Spears, battle.JukChangValue));
         battle.JukChangValue.Parent!.Add(battle.NoJukChangObj.At(battle.JukChangValue.Position));
+        var waiting = Kit.Row(8, Kit.Icon("Clock", 60), Kit.Heading(Caption.VerdictHome, 36).Faded(0.5f), battle.CountLabel);
 
-        return battle.BattleEndObj.EndScreen(
+        return battle.BattleEndObj.EndScreen("Lane_Arena",
             verdict.Win,
             verdict.Lose,
             verdict.WinText,
@@ -35,7 +36,7 @@ internal static partial class LaneLayout
             verdict.Bonus,
             battle.adBtn.Holding(Kit.Button(Caption.LaneCoinVideo, "Video", Palette.Gold, battle.TouchGetAdReward, ButtonWidth, ButtonHeight))
                 .At(0, -316),
-            Kit.DarkPanel(ButtonWidth - 8, ButtonHeight - 8, Kit.Row(4, Kit.Icon("Clock", 60), battle.CountLabel)).At(0, -438),
+            Kit.DarkPanel(ButtonWidth - 8, ButtonHeight - 8, waiting).At(0, -438),
             battle.gotoBtn.Holding(Staging.HomeButton(battle.GotoMainScene, ButtonWidth)).At(0, -438),
             battle.SingoBtn.Holding(Kit.Button(Caption.LaneReport, "Flag", Palette.Slate, battle.StartSingoMode, 220, Kit.SmallestTarget))
                 .At(0, -556));

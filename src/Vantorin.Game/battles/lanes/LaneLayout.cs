@@ -28,14 +28,13 @@ internal static partial class LaneLayout
             GetCoinLabel = Kit.Amount(),
             JukChangValue = Kit.Amount(),
             NoJukChangObj = Kit.Note(Caption.LaneNoSpears, 24, 320).Aligned(Align.End),
-            CountLabel = Kit.Heading("", 48, 100),
+            CountLabel = Kit.Heading("", 48, 56).Colored(Palette.Gold.Face),
             _SingoUI = ReportStrip(),
         };
         var speed = Kit.Button("Speed", Palette.Gold, battle.SpeedUp, 350, 96, Kit.Price("FastForward", battle.SpeedUpLabel));
 
         return Kit.Scene(SoundMgrScript.FightMusic,
             Kit.Picture("Lane_Arena"),
-            Scoreboard(battle),
             Kit.Group("LaneNames", PerLane(lane => Kit.Heading(LaneNames[lane], 26).Faded(0.85f).At(0, LaneY(lane)))),
             Kit.Group("Slots", battle.RedBattleSlot.Concat(battle.BlueBattleSlot).Select(slot => slot.Node)),
             Kit.Group("Draws", battle.DrawObj),
@@ -44,6 +43,7 @@ internal static partial class LaneLayout
             battle.BattleCountObj.At(0, LaneY(1)),
             battle.SoonOkSalObj,
             battle.FindUserUI,
+            Scoreboard(battle),
             battle.SpeedUpBtn.Holding(speed).At(0, -560),
             battle._SingoUI,
             Result(battle),
@@ -82,16 +82,6 @@ internal static partial class LaneLayout
     }
 
     private static Node WinBubble() => Kit.Bubble(Kit.Text("", 26, 170, 2).Verbatim(), tailX: -60);
-
-    private static Node Search() => Kit.Group("FindUserUI",
-        Kit.Picture("Lane_Arena"),
-        Kit.Dim(0.6f),
-        SearchPage("AI_Info", Caption.LaneSearchAI, "Lane_Bot", Caption.LaneRuleAI),
-        SearchPage("Normal_Info", Caption.LaneSearchNormal, "Globe", Caption.LaneRuleNormal));
-
-    private static Node SearchPage(string name, Caption heading, string subject, Caption rule) => Kit.Column(50,
-        Staging.Search(heading, subject),
-        Kit.Card(Palette.Paper, 640, 180, Kit.Row(Kit.Icon("Physical", 84), Kit.Text(rule, 26, 490, 4)).At(0, 4))).Named(name).At(0, 40);
 
     private static Node WipeOutBanner() => Kit.Group("SoonOkSal",
         new Flat(Palette.Ink.Faded(0.75f), Space.Width + 40, 300),

@@ -39,9 +39,9 @@ internal static partial class BattleMenuLayout
         menu.HideNickCheckObj = tick;
         var bot = Kit.Icon("Lane_Bot", 150).Bobbing(5);
         var clash = Kit.Group("Clash",
-            Kit.Icon("Mouse_08", 140).At(-72, 0).Turned(-20),
-            Kit.Icon("Mouse_14", 140).At(72, 0).Turned(20),
-            Kit.Icon("Impact", 110).Pulsing(0.14f, 0.7f));
+            Staging.Token(Palette.Blue, 116, Kit.Icon("MouseIcon", 84)).At(-78, -2).Turned(-10),
+            Staging.Token(Palette.Purple, 116, Kit.Icon("MouseIcon", 84).Tinted(Palette.Pink.Light)).At(78, -2).Turned(10),
+            Kit.Group("Impact", Kit.Icon("Impact", 112), Staging.Versus(30).Colored(Color.White)).Pulsing(0.1f, 0.7f));
 
         return Kit.Column(14,
             Kit.Row(14,

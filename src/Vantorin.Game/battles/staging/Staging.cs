@@ -4,7 +4,7 @@ namespace Vantorin.Game;
 internal static class Staging
 {
     /// <summary>A result waits this long before it comes up, so that the last clash can be seen.</summary>
-    public const float ResultDelay = 0.5f;
+    private const float ResultDelay = 0.5f;
 
     public static void FadeAway(this Node node, float seconds = 0.35f) =>
         node.Attach(new FadeTween(1, 0, seconds) { Finished = () => node.Active = false }).Play();
@@ -24,6 +24,10 @@ internal static class Staging
             Kit.Heading(caption, 44, 660).Bobbing(5, 1.2f));
     }
 
+    /// <summary>A fighter's card in small, with only a picture on it.</summary>
+    public static Plate Token(Swatch color, float size, params IEnumerable<Node> face) =>
+        new Plate(Kit.Raised(color, size / 5), size, size).Holding(Kit.Group("Face", face).At(0, 3));
+
     public static Node KnockOut() => Kit.Group("Die",
         Kit.Picture("Battle_Puff"),
         Kit.Heading(Caption.FighterKnockOut, 62).Colored(Palette.Red.Face).At(2, -4).Turned(10)).PopsIn(delay: 0.3f);
@@ -39,9 +43,10 @@ internal static class Staging
         return streaks.With(new EveryFrame(_ => streaks.Alpha = fighter.IsCharging ? fighter.TP.Progress : 0) { AlsoAtStart = true });
     }
 
-    /// <summary>The end of a fight: its verdicts and panels pop up over the dimmed arena.</summary>
-    public static Node EndScreen(this Node screen, params IEnumerable<Node> content) =>
-        screen.Hidden().Holding(Kit.Dim(0.88f).FadesIn(delay: ResultDelay), Kit.Group("Content", content).PopsIn(ResultDelay));
+    /// <summary>The end of a fight: its verdicts and panels pop up over the emptied and dimmed arena.</summary>
+    public static Node EndScreen(this Node screen, string arena, params IEnumerable<Node> content) => screen.Hidden().Holding(
+        Kit.Group("Backdrop", Kit.Picture(arena), Kit.Dim(0.7f)).FadesIn(delay: ResultDelay),
+        Kit.Group("Content", content).PopsIn(ResultDelay));
 
     public static Node Victory() => Kit.Group("Win",
         Kit.Picture("Battle_Glory").At(0, 330),

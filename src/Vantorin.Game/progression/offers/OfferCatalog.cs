@@ -12,19 +12,23 @@ internal static class OfferCatalog
     private static Node TripleGain()
     {
         var offer = new BuffAUIScript();
-        var picture = OfferLayout.Picture(Palette.Purple, "Boy_Fever", "Physical", "x3");
-        return Window(Caption.OfferTripleTitle, offer, picture, Caption.OfferTripleInfo, offer.ShowRewardedVideo);
+        return OfferLayout.Window(new Frame(Caption.OfferTripleTitle), offer,
+            OfferLayout.Picture(Palette.Purple, "Boy_Fever", "Physical", "x3"),
+            OfferLayout.Info(Caption.OfferTripleInfo),
+            OfferLayout.WatchButton(offer.ShowRewardedVideo),
+            Decline(offer));
     }
 
     private static Node StakeBack()
     {
-        var offer = new BuffBUIScript();
-        var picture = OfferLayout.Picture(Palette.Green, "Boy_Happy", "Physical", "75%");
-        return Window(Caption.OfferRecoverTitle, offer, picture, Caption.OfferRecoverInfo, offer.ShowRewardedVideo);
+        var offer = new BuffBUIScript { AmountLabel = Kit.Amount(420, 44) };
+        var done = Kit.Button(Caption.Confirm, Palette.Blue, () => offer.Node.Close(), height: Kit.SmallestTarget);
+        return OfferLayout.Window(new Frame(Caption.OfferRecoverTitle), offer,
+            OfferLayout.Picture(Palette.Green, "Boy_Happy", "Physical", "75%"),
+            Kit.Column(OfferLayout.Info(Caption.OfferRecoverInfo), Kit.Inset(Kit.ContentWidth, 84, Kit.Price("Physical", offer.AmountLabel))),
+            OfferLayout.WatchButton(offer.ShowRewardedVideo),
+            Kit.Group("WayOut", offer.DeclineButton.Holding(Decline(offer)), offer.DoneButton.Holding(done)).Sized(done.Width, done.Height));
     }
 
-    private static Node Window(Caption title, Component offer, Node picture, Caption info, Action watch) => OfferLayout.Window(
-        new Frame(title), offer, picture, OfferLayout.Info(info),
-        OfferLayout.WatchButton(watch),
-        OfferLayout.DeclineButton(Caption.OfferDecline, () => offer.Node.Close()));
+    private static Button Decline(Component offer) => OfferLayout.DeclineButton(Caption.OfferDecline, () => offer.Node.Close());
 }

@@ -5,7 +5,7 @@ internal static class OfferLayout
 {
     private const float PictureHeight = 340;
 
-    public static Node Window(Frame frame, Component script, Node picture, Label info, Node watch, Node decline) =>
+    public static Node Window(Frame frame, Component script, Node picture, Node info, Node watch, Node decline) =>
         Kit.Window(frame with { Ribbon = Palette.Purple }, script, picture, info, watch, decline);
 
     /// <summary>The boy as he will feel afterwards, beside the prize and a short figure such as "x3".</summary>

@@ -23,8 +23,8 @@ internal sealed class BattleShots : IShots
 
     private static IEnumerable<Shot> Lanes =>
     [
-        Take("BattleScene_Search", game => game.Click("Battle", "NormalBattle", "Top")),
-        Take("BattleScene_SearchBots", game => game.Click("Battle", "AIBattle", "Top")),
+        Take("BattleScene_Search", game => game.Then(game => game.Click("Battle", "NormalBattle", "Top")).Wait(0.6f)),
+        Take("BattleScene_SearchBots", game => game.Then(game => game.Click("Battle", "AIBattle", "Bottom")).Wait(0.9f)),
         Take("BattleScene_Countdown", game => game.EnterLanes(), player => Longest(player)),
         Take("BattleScene", game => Fight(game, Strong, Weak, until: () => game.Lanes.BluePoint == 2, then: 0.03f)),
         Take("BattleScene_Draw", game => Fight(game, [5, 9, 1], [5, 8, 2], until: () => game.Lanes.BluePoint == 1, then: 0.55f)),
