@@ -4,6 +4,7 @@ const string Usage = """
     gallery DIR [--only NAME,NAME] [--languages en,ko,ja]
     monkey [--seeds N] [--first S] [--minutes M] [--kills K]
     playthrough [--tier N] [--seed S]
+    bench
     """;
 
 try
@@ -13,6 +14,12 @@ try
         ["gallery", var directory, .. var rest] => new Gallery(directory, new(rest)).Run(),
         ["monkey", .. var rest] => MonkeyTroop.Run(new(rest)),
         ["playthrough", .. var rest] => Playthrough.Run(new(rest)),
+        ["bench"] => Bench.Run(),
+
+        // The commands by which the tools start themselves as another process.
+        [EmptyWindow.Command] => EmptyWindow.Show(),
+        [Scenarios.FirstFrameCommand, var directory] => Scenarios.ShowFirstFrame(directory),
+        [Scenarios.Command, var directory] => Scenarios.Play(directory),
         [KillTrial.VictimCommand, var directory] => KillTrial.SaveUntilKilled(directory),
         _ => throw new LaunchException(Usage),
     };

@@ -49,12 +49,13 @@ public sealed class LabelTests
     public void Writing_an_unchanged_number_allocates_nothing()
     {
         var (label, amount) = (new Label(), 1_234_567L);
-        long allocated = 0;
-        for (var round = 0; round < 2; round++)
+        var allocated = long.MaxValue;
+        // The least of several rounds: a collection caused by another test may empty the shared buffer pool between two.
+        for (var round = 0; round < 10; round++)
         {
             var before = GC.GetAllocatedBytesForCurrentThread();
             label.Write($"+ {amount:n0}");
-            allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+            allocated = Math.Min(allocated, GC.GetAllocatedBytesForCurrentThread() - before);
         }
 
         Assert.Equal(("+ 1,234,567", 0), (label.Text, allocated));
