@@ -26,26 +26,23 @@ internal sealed unsafe class Renderer(SDL_Renderer* handle) : IDisposable
         }
     }
 
-    public Texture CreateTexture(int width, int height, bool isOpaque = false)
+    public Texture CreateTexture(int width, int height)
     {
         // SDL's own blitter run-length encodes a static texture anew at every change of tint: a whole page of glyphs for each label.
         var access = premultiplied ? SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC : SDL_TextureAccess.SDL_TEXTUREACCESS_STREAMING;
         var texture = SDL_CreateTexture(handle, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, access, width, height);
-        return texture is null ? throw new InvalidOperationException($"No texture: {SDL_GetError()}") : new((nint)texture, width, height, isOpaque);
+        return texture is null ? throw new InvalidOperationException($"No texture: {SDL_GetError()}") : new((nint)texture, width, height);
     }
 
-    public Texture CreateTexture(SKBitmap bitmap)
+    public void Upload(Texture texture, SKBitmap bitmap)
     {
-        var pixels = PixelsOf(bitmap);
-        var isOpaque = !pixels.ContainsAnyExceptInRange(AlphaMask, uint.MaxValue);
-        if (!premultiplied && !isOpaque)
+        texture.IsOpaque = !PixelsOf(bitmap).ContainsAnyExceptInRange(AlphaMask, uint.MaxValue);
+        if (!premultiplied && !texture.IsOpaque)
         {
             using var source = bitmap.PeekPixels();
             source.ReadPixels(bitmap.Info.WithAlphaType(SKAlphaType.Unpremul), bitmap.GetPixels(), bitmap.RowBytes);
         }
-        var texture = CreateTexture(bitmap.Width, bitmap.Height, isOpaque);
         SDL_UpdateTexture((SDL_Texture*)texture.Handle, null, bitmap.GetPixels(), bitmap.RowBytes);
-        return texture;
     }
 
     /// <summary>Copies a white shape into a texture.</summary>

@@ -33,6 +33,7 @@ internal sealed partial class Painter(Renderer renderer)
         Walk(stage, stage.Scene, new(seen, Color.White, 0, screen));
         Walk(stage, stage.Kept, new(seen, Color.White, 0, screen));
         Walk(stage, stage.Overlay, new(Placement.Identity, Color.White, 0, screen));
+        textures.FinishBaking(stage);
     }
 
     /// <summary>Drops every texture; each is baked again when it is next needed.</summary>

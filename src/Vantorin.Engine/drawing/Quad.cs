@@ -1,12 +1,12 @@
 namespace Vantorin.Engine;
 
 /// <summary>A picture held by the renderer.</summary>
-internal sealed class Texture(nint handle, int width, int height, bool isOpaque)
+internal sealed class Texture(nint handle, int width, int height)
 {
     public nint Handle => handle;
     public Vector2 Size => new(width, height);
     public int Bytes => width * height * 4;
-    public bool IsOpaque => isOpaque;
+    public bool IsOpaque { get; set; }
 
     /// <summary>The number of the last picture that used it.</summary>
     public long LastUsed { get; set; }

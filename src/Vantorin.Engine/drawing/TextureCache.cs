@@ -11,20 +11,34 @@ internal sealed class TextureCache(Renderer renderer)
     private const int ScreensKept = 8;
 
     private readonly Dictionary<(Artwork, Vector2 Size, int Width, int Height), Texture> baked = [];
+    private readonly Queue<(Texture Texture, Task<SKBitmap> Pixels)> baking = [];
     private long picture;
     private long bytes;
 
+    /// <summary>A new texture is baked on another thread, and is blank until <see cref="FinishBaking"/>.</summary>
     public Texture Get(Artwork artwork, Vector2 size, float pixelsPerUnit)
     {
         var pixels = (size + new Vector2(2 * artwork.Bleed)) * pixelsPerUnit;
         var key = (artwork, size, Width: Side(pixels.X), Height: Side(pixels.Y));
         if (!baked.TryGetValue(key, out var texture))
         {
-            baked[key] = texture = Bake(artwork, size, key.Width, key.Height);
+            baked[key] = texture = StartBaking(artwork, size, key.Width, key.Height);
             bytes += texture.Bytes;
         }
         texture.LastUsed = picture;
         return texture;
+    }
+
+    public void FinishBaking(Stage stage)
+    {
+        while (baking.TryDequeue(out var job))
+        {
+            stage.Guard(job, renderer, static (job, renderer) =>
+            {
+                using var bitmap = job.Pixels.GetAwaiter().GetResult();
+                renderer.Upload(job.Texture, bitmap);
+            });
+        }
     }
 
     /// <summary>Called between pictures, when no quad refers to a texture.</summary>
@@ -52,15 +66,22 @@ internal sealed class TextureCache(Renderer renderer)
         }
     }
 
-    private Texture Bake(Artwork artwork, Vector2 size, int width, int height)
+    private Texture StartBaking(Artwork artwork, Vector2 size, int width, int height)
     {
-        using var bitmap = new SKBitmap(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
+        var texture = renderer.CreateTexture(width, height);
+        baking.Enqueue((texture, Task.Run(() => Bake(artwork, size, width, height))));
+        return texture;
+    }
+
+    private static SKBitmap Bake(Artwork artwork, Vector2 size, int width, int height)
+    {
+        var bitmap = new SKBitmap(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
         canvas.Scale(width / (size.X + 2 * artwork.Bleed), height / (size.Y + 2 * artwork.Bleed));
         canvas.Translate(artwork.Bleed, artwork.Bleed);
         artwork.Paint(canvas, size);
-        return renderer.CreateTexture(bitmap);
+        return bitmap;
     }
 
     private static int Side(float pixels) => Math.Clamp((int)MathF.Round(pixels), 1, LongestSide);
