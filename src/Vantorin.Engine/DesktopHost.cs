@@ -15,6 +15,9 @@ public sealed class DesktopHost(DesktopWindow window, Stage stage) : IDisposable
     private TimeSpan lastBegun;
     private volatile bool signalled;
 
+    /// <summary>Raised once, after the first frame.</summary>
+    public event Action? Opened;
+
     /// <summary>Plays until the stage quits, the window is closed or the process is told to end.</summary>
     public void Run()
     {
@@ -35,12 +38,14 @@ public sealed class DesktopHost(DesktopWindow window, Stage stage) : IDisposable
     /// <summary>Sleeps until the next frame is due, and plays it.</summary>
     public FrameCost PlayFrame()
     {
-        if (clock.IsRunning)
+        if (clock.IsRunning && sound is null)
         {
+            Opened?.Invoke();
             // Opening a sound card can take a while, so the first picture does not wait for it.
-            sound ??= new(stage.Mixer);
-            DesktopWindow.Sleep(pacer.Rest(clock.Elapsed, window.FrameRate));
+            sound = new(stage.Mixer);
         }
+        if (clock.IsRunning)
+            DesktopWindow.Sleep(pacer.Rest(clock.Elapsed, window.FrameRate));
         clock.Start();
 
         var begun = clock.Elapsed;

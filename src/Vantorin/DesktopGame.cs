@@ -12,22 +12,25 @@ public sealed class DesktopGame : IDisposable
     {
         try
         {
-            // The first picture takes the longest to parse, so that is done while the window opens.
-            var icon = Art.Named("AppIcon")!;
-            _ = Task.Run(icon.Preload);
-
+            WarmUp.ForTitle();
             var clock = TimeProvider.System;
             var server = Own(new EmbeddedServer(new() { DataDirectory = settings.DataDirectory, CouponKey = settings.CouponKey, CouponCodes = settings.CouponCodes }, clock));
             var services = Own(new Services(settings, clock, Own(new HttpWebClient(server.Start, clock)), new SystemLinks(settings)));
             var window = Own(new DesktopWindow("Vantorin"));
-            window.SetIcon(icon);
+            window.SetIcon(Art.Named("AppIcon")!);
 
             Stage = Own(new Stage(GameCatalog.Build(), window, new FileLog(Path.Combine(settings.DataDirectory, "log.txt"), clock), Random.Shared.Next()));
             Stage.Share(services);
             Stage.LoadScene(GameCatalog.FirstScene);
             Host = Own(new DesktopHost(window, Stage));
-            if (settings.Server is null)
-                _ = server.Start();
+
+            // Nothing that the title can do without competes with its first frame.
+            Host.Opened += () =>
+            {
+                if (settings.Server is null)
+                    _ = server.Start();
+                WarmUp.ForGame();
+            };
         }
         catch
         {

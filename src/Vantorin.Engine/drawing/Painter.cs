@@ -27,7 +27,7 @@ internal sealed partial class Painter(Renderer renderer)
         screen = Letterbox(output);
         pixelsPerUnit = screen.Size.Y / Space.Height;
         textures.Trim(screen.Size);
-        glyphs.Trim();
+        glyphs.Trim(screen.Size);
 
         var seen = Placement.Identity with { Position = -(stage.Camera?.Position ?? Vector2.Zero) };
         Walk(stage, stage.Scene, new(seen, Color.White, 0, screen));

@@ -8,7 +8,7 @@ internal sealed class TextureCache(Renderer renderer)
     private const int LongestSide = 4096;
 
     // Textures out of use are kept until together with the rest they would fill this many screens.
-    private const int ScreensKept = 8;
+    private const int ScreensKept = 5;
 
     private readonly Dictionary<(Artwork, Vector2 Size, int Width, int Height), Texture> baked = [];
     private readonly Queue<(Texture Texture, Task<SKBitmap> Pixels)> baking = [];

@@ -6,7 +6,6 @@ namespace Vantorin.Engine;
 internal sealed class GlyphCache(Renderer renderer)
 {
     private const int PageSide = 1024;
-    private const int MostPages = 4;
 
     private readonly Dictionary<(Glyph, int Size, int Outline), Cell> cells = [];
     private readonly List<Texture> pages = [];
@@ -23,9 +22,9 @@ internal sealed class GlyphCache(Renderer renderer)
     }
 
     /// <summary>Called between pictures, when no quad refers to a page.</summary>
-    public void Trim()
+    public void Trim(Vector2 screenPixels)
     {
-        if (pages.Count > MostPages)
+        if (pages.Count > 2 + screenPixels.X * screenPixels.Y / (PageSide * PageSide))
             Clear();
     }
 

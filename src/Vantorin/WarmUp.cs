@@ -1,0 +1,52 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+
+namespace Vantorin;
+
+/// <summary>Does in the background, while the window opens and the title plays, what would otherwise stall the frame that first needs it.</summary>
+internal static class WarmUp
+{
+    private const BindingFlags Declared = BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
+
+    /// <summary>The sets that the first frame shows.</summary>
+    private static readonly string[] FirstSets = ["title", "kit"];
+
+    /// <summary>Starts the slowest things that the first frame needs.</summary>
+    public static void ForTitle()
+    {
+        InBackground(() => Preload(art => FirstSets.Contains(art.Set) || art.Name == "Mouse_01"));
+        InBackground(() =>
+        {
+            _ = new Label("Aあ가").TextSize;
+            _ = SheetTables.Localize_Text.Instance;
+            Compile(typeof(Stage).Assembly);
+        });
+    }
+
+    public static void ForGame() => InBackground(() =>
+    {
+        Compile(typeof(PlayerScript).Assembly);
+        Preload(_ => true);
+    });
+
+    private static void Preload(Func<Art, bool> wanted)
+    {
+        foreach (var art in Art.Names.Select(Art.Named).OfType<Art>().Where(wanted))
+            art.Preload();
+    }
+
+    private static void Compile(Assembly assembly)
+    {
+        var methods =
+            from type in assembly.GetTypes()
+            where !type.ContainsGenericParameters && !type.IsSubclassOf(typeof(Delegate))
+            from method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared))
+            where !method.IsAbstract && !method.ContainsGenericParameters && !method.Attributes.HasFlag(MethodAttributes.PinvokeImpl)
+            select method;
+        foreach (var method in methods)
+            RuntimeHelpers.PrepareMethod(method.MethodHandle);
+    }
+
+    // A failure here is no loss: the frame that needs the thing meets it again, and reports it.
+    private static void InBackground(Action work) => Task.Factory.StartNew(work, TaskCreationOptions.LongRunning);
+}
