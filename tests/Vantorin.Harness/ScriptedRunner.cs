@@ -31,20 +31,26 @@ public sealed class ScriptedRunner(TestGame game, float tapsPerSecond, bool jump
         var run = game.The<PlayerMgrScript>();
         var runner = run.MyCharacter!;
         var witness = runner.Node.Attach(new Witness(this));
+        var threats = new List<Threat>();
         var start = game.Stage.Time;
         while (runner.Exists() && game.Stage.Time - start < limit)
         {
             Look();
+            var hearts = runner.UnitData.Hp;
             if (jumps && !runner.Jumping && seen.Any(sight => MustJump(runner, sight.Key, sight.Value.Error)))
                 game.Press(Key.Z);
             else if (tapsPerSecond > 0 && game.Stage.Time >= nextTap)
                 TapRun();
             else
                 game.Step();
+
+            if (witness.Touches.Count > 0 && (runner.UnitData.Hp < hearts || !runner.Exists()))
+                threats.Add(witness.Touches.MaxBy(touch => touch.SecondsInView));
+            witness.Touches.Clear();
         }
 
         game.Step();
-        return new(run.TotalMeter, (float)(game.Stage.Time - start), run.KillCount, witness.Threats);
+        return new(run.TotalMeter, (float)(game.Stage.Time - start), run.KillCount, threats);
     }
 
     private void TapRun()
@@ -60,7 +66,7 @@ public sealed class ScriptedRunner(TestGame game, float tapsPerSecond, bool jump
 
         foreach (var node in GetObjectScript.Singleton._UnitLine!.Children)
         {
-            if (node.Get<UnitScript>() is { IsInView: true, isDie: false } unit and not (CoinScript or SafeZoneScript))
+            if (node.Get<UnitScript>() is { IsOnScreen: true, isDie: false } unit and not (CoinScript or SafeZoneScript))
                 seen.TryAdd(unit, (game.Stage.Time, nerves.Real(-TimingError, TimingError)));
         }
     }
@@ -88,7 +94,7 @@ public sealed class ScriptedRunner(TestGame game, float tapsPerSecond, bool jump
     /// <summary>Notes every body, weapon and hazard that touches the runner, and how long its owner had been in view.</summary>
     private sealed class Witness(ScriptedRunner player) : Component
     {
-        public List<Threat> Threats { get; } = [];
+        public List<Threat> Touches { get; } = [];
 
         protected override void OnOverlap(Box other, ContactPhase phase) => OnBump(other, phase);
 
@@ -98,7 +104,7 @@ public sealed class ScriptedRunner(TestGame game, float tapsPerSecond, bool jump
             if (phase == ContactPhase.Begin && !harmless && other.Node.GetAbove<UnitScript>() is { } unit and not (CoinScript or SafeZoneScript)
                 && unit.Node != Node && !unit.isDie)
             {
-                Threats.Add(new(unit.Node.Name, player.SecondsInView(unit)));
+                Touches.Add(new(unit.Node.Name, player.SecondsInView(unit)));
             }
         }
     }
@@ -106,5 +112,5 @@ public sealed class ScriptedRunner(TestGame game, float tapsPerSecond, bool jump
 
 public sealed record RunOutcome(float Metres, float Seconds, int Kills, IReadOnlyList<Threat> Threats);
 
-/// <summary>Something that reached the runner.</summary>
+/// <summary>Something that cost the runner a heart, or the run.</summary>
 public readonly record struct Threat(string Name, float SecondsInView);

@@ -52,7 +52,7 @@ public sealed class RunCombatTests : EmptyTrack
     [Fact]
     public void Swinging_fills_the_charge_and_charge_mode_is_fast_shielded_and_ends()
     {
-        Game.WaitUntil(() => Runner.isChargeTime, limit: 11);
+        Game.WaitUntil(() => Runner.isChargeTime, limit: 15);
         Game.PlaceUnit(Thorn, 100);
         Game.Wait(0.2f);
         Assert.Equal((25, 0, true), (Runner.MoveSpeed, HeartsLost, Game.IsOpen("Shield")));
@@ -62,12 +62,14 @@ public sealed class RunCombatTests : EmptyTrack
     }
 
     [Fact]
-    public void An_arrow_strikes_once_and_goes_back_to_the_bow()
+    public void An_arrow_goes_back_to_the_bow_and_hurts_the_player_only_once_the_archer_could_be_seen()
     {
-        var archer = PlaceSteady(Archer, -200);
+        var archer = PlaceSteady(Archer, -100);
 
-        Game.WaitUntil(() => HeartsLost == 1, limit: 0.5f);
+        Game.Wait(0.5f);
+        Assert.Equal(0, HeartsLost);
 
+        Game.WaitUntil(() => HeartsLost == 1, limit: 1);
         Assert.Equal([false, false, false], archer.Node.Find("ThrowList")!.Children.Select(arrow => arrow.Active));
     }
 

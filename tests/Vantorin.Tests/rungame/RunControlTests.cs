@@ -65,11 +65,24 @@ public sealed class RunControlTests : EmptyTrack
 
         Game.Send(new(InputKind.KeyDown) { Key = Key.Z });
         Game.Wait(0.6f);
-        Assert.Equal((true, 40), (Runner.Jumping, Runner.Charge));
+        Assert.Equal((true, 44), (Runner.Jumping, Runner.Charge));
 
         Game.Wait(0.3f);
         Assert.True(Runner.Jumping);
-        Assert.InRange(Runner.Charge, 30, 35);
+        Assert.InRange(Runner.Charge, 38, 41);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_held_key_is_heard_once_a_jump(bool sheltered)
+    {
+        Runner.SetSafeZone(sheltered);
+
+        Game.Send(new(InputKind.KeyDown) { Key = Key.Z });
+        Game.Wait(2);
+
+        Assert.Equal(3, Game.Sounds.Count(sound => sound == "Jump"));
     }
 
     [Fact]

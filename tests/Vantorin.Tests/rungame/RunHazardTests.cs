@@ -8,13 +8,13 @@ public sealed class RunHazardTests : EmptyTrack
     [Theory]
     [InlineData(false, 1)]
     [InlineData(true, 0)]
-    public void A_thorn_takes_a_heart_unless_it_is_jumped(bool jumps, int lost)
+    public void A_thorn_takes_one_heart_unless_it_is_jumped(bool jumps, int lost)
     {
         Game.PlaceUnit(Thorn, 150);
         if (jumps)
             Game.Tap("RunJump");
 
-        Game.Wait(jumps ? 2 : 0.35f);
+        Game.Wait(3);
 
         Assert.Equal(lost, HeartsLost);
         Assert.Equal(lost, Runner.Node.Find("Stat/Heart")!.Children.Count(heart => heart.Tint == Color.Black));

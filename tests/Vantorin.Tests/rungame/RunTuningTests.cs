@@ -15,12 +15,9 @@ public sealed class RunTuningTests
         Assert.InRange(keen.Average(run => run.Metres) / idle.Average(run => run.Metres), 3, float.MaxValue);
         Assert.All(keen, run => Assert.InRange(run.Seconds, 3, 500));
 
-        // A rival may strike soon after it appears, for the indicator has announced it.
-        Assert.Contains(threats, IsRival);
-        Assert.All(threats, threat => Assert.InRange(threat.SecondsInView, IsRival(threat) ? 0.05f : 0.45f, float.MaxValue));
+        Assert.Contains(threats, threat => threat.Name.StartsWith("Player", StringComparison.Ordinal));
+        Assert.All(threats, threat => Assert.InRange(threat.SecondsInView, 0.45f, float.MaxValue));
     }
-
-    private static bool IsRival(Threat threat) => threat.Name.StartsWith("Player", StringComparison.Ordinal);
 
     private static List<RunOutcome> Play(Func<TestGame, int, ScriptedRunner> player) =>
     [

@@ -4,6 +4,11 @@ public partial class CharacterScript
 {
     private const float ChargeTick = 0.02f;
 
+    /// <summary>The time it takes a person to notice a newcomer and answer.</summary>
+    private const float NoticeSeconds = 0.6f;
+
+    private float secondsOnScreen;
+
     /// <summary>Seconds between swings.</summary>
     public float AttackDelay { get; init; }
 
@@ -18,6 +23,9 @@ public partial class CharacterScript
 
     /// <summary>In charge mode it is fast, swings wildly and is shielded from blows.</summary>
     public bool isChargeTime { get; private set; }
+
+    /// <summary>It has been on the screen long enough to be seen. Until then its weapon spares the player.</summary>
+    public bool IsNoticed => secondsOnScreen >= NoticeSeconds;
 
     private Node? ChargeObj { get; set; }
 
@@ -38,6 +46,8 @@ public partial class CharacterScript
         if (this is not MobScript && !isChargeTime)
             Charge = Math.Min(Charge + sender, MaxCharge);
     }
+
+    private void CountTimeOnScreen() => secondsOnScreen = IsOnScreen ? secondsOnScreen + FrameTime : 0;
 
     private IEnumerable<Wait> ChargeStart()
     {

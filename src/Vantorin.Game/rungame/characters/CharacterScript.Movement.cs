@@ -22,6 +22,9 @@ public partial class CharacterScript
     /// <summary>In the air, where nothing can touch it.</summary>
     public bool Jumping { get; set; }
 
+    /// <summary>Off the ground. Unlike <see cref="Jumping"/>, this holds for a jump in a safe zone too.</summary>
+    public bool IsLeaping => Jumping || IsRunning(nameof(PlayJumpAni));
+
     /// <summary>A monster is in its way; it holds for one frame.</summary>
     public bool Slow { get; set; }
 

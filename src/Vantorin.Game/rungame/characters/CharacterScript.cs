@@ -105,6 +105,7 @@ public partial class CharacterScript : UnitScript
     protected override void OnFrame()
     {
         Move();
+        CountTimeOnScreen();
         ShowSpeedUpEffect();
         if (!inSafeZone)
             Hit();

@@ -12,7 +12,7 @@ internal static class RunnerTemplates
         var (body, head) = (Kit.Picture("Run_Knight_Body"), Kit.Picture("Run_Knight_Head"));
         var cape = Cape(Palette.Red);
         var puppet = Dressed(cape, body, head);
-        var unit = Runner(puppet, WeaponTemplates.Sword().At(34, 66), HpType.Heart, maxHp: 5, attackDelay: 0.4f, chargePerSwing: 5);
+        var unit = Runner(puppet, WeaponTemplates.Sword().At(34, 66), HpType.Heart, maxHp: 5, attackDelay: 0.4f, chargePerSwing: 3);
 
         // A knight of the computer's wears black, so that the player never loses sight of their own.
         return unit.Holding(new Node("Livery").With(new WhenStarted(() =>
@@ -48,7 +48,7 @@ internal static class RunnerTemplates
             AttackDelay = attackDelay,
             DefaultSpeed = 5,
             MaxSpeedLv = 4,
-            MaxCharge = 120,
+            MaxCharge = 100,
             AddChargePoint = chargePerSwing,
 
             // The computer's runners catch a player who dawdles, and are caught by one who keeps tapping.

@@ -3,9 +3,11 @@ namespace Vantorin.Game;
 /// <summary>An arrow. Friend or foe stops it, unless sheltered.</summary>
 public sealed class WeaponItemScript : Component
 {
-    private WeaponScript WS => field ??= Node.GetAbove<CharacterScript>()!.WeaponObj!.Get<WeaponScript>()!;
+    private WeaponScript WS { get; set; } = null!;
 
     public void AutoRemoveItem() => WS.TakeBack(Node);
+
+    protected override void OnShow() => SetWeaponScript();
 
     protected override void OnOverlap(Box other, ContactPhase phase)
     {
@@ -15,4 +17,6 @@ public sealed class WeaponItemScript : Component
         WS.Strike(other.Node);
         AutoRemoveItem();
     }
+
+    private void SetWeaponScript() => WS = Node.GetAbove<CharacterScript>()!.WeaponObj!.Get<WeaponScript>()!;
 }

@@ -56,7 +56,10 @@ public sealed class WeaponScript : Component
     /// <summary>Deals a blow to what the blade or an arrow has touched, if that is an enemy who can be struck.</summary>
     public void Strike(Node touched)
     {
-        if (touched.Get<CharacterScript>() is { isDie: false, inSafeZone: false } target && UnitObj.IsHostileTo(touched))
+        if (touched.Get<CharacterScript>() is not { isDie: false, inSafeZone: false } target || !UnitObj.IsHostileTo(touched))
+            return;
+
+        if (CS.IsNoticed || !target.isControlUnit)
             target.HitBody(new(UnitObj, UnitData, Damage, _Type));
     }
 

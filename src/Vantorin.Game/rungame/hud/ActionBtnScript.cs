@@ -40,7 +40,8 @@ public sealed class ActionBtnScript : Component
 
     protected override void OnFrame()
     {
-        if (Stage.Input.IsHeld(Key.Z))
+        // A held key waits for the landing, so that each jump is heard once.
+        if (Stage.Input.IsHeld(Key.Z) && CS is { IsLeaping: false })
             JumpButtonTouch();
     }
 }

@@ -37,7 +37,8 @@ internal static class RunControlsLayout
         void Dash()
         {
             controls.MoveButtonTouchDown();
-            wind.Play();
+            if (PlayerMgrScript.Singleton.MyCharObj is not null)
+                wind.Play();
         }
     }
 

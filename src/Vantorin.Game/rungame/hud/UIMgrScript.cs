@@ -42,6 +42,7 @@ public sealed class UIMgrScript : Component
     protected override void OnStart()
     {
         MyCharCS = PlayerMgrScript.Singleton.MyCharacter;
+        Stage.Device.KeepScreenAwake = true;
         if (DamageLabelTemplate is not null)
             pool.Create(DamageLabelTemplate, DamageLabels, GetObjectScript.Singleton._EffectUI);
     }

@@ -6,6 +6,8 @@ public sealed class GashiScript : UnitScript
     private const int Sting = 999;
     private const int DodgeOdds = 3;
 
+    private bool hasStungPlayer;
+
     public MyChar UnitData { get; } = new();
     public CharacterType CharType { get; init; }
 
@@ -30,7 +32,11 @@ public sealed class GashiScript : UnitScript
 
     private void Hit(CharacterScript character)
     {
-        if (!isDie)
-            character.HitBody(new(Node, UnitData));
+        // The sting throws the player back to just before the thorn, which would then take one heart after another.
+        if (isDie || (character.isControlUnit && hasStungPlayer))
+            return;
+
+        hasStungPlayer |= character.isControlUnit;
+        character.HitBody(new(Node, UnitData));
     }
 }

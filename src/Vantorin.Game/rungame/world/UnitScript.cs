@@ -15,7 +15,12 @@ public class UnitScript : Component
     public bool isDie { get; private set; }
 
     /// <summary>On the screen or at its very edge, going by x alone.</summary>
-    public bool IsInView => Stage.Camera?.ToView(Node.WorldPosition).X is >= -ViewMargin and <= 1 + ViewMargin;
+    public bool IsInView => ViewX is >= -ViewMargin and <= 1 + ViewMargin;
+
+    /// <summary>At least half of it shows.</summary>
+    public bool IsOnScreen => ViewX is >= 0 and <= 1;
+
+    private float? ViewX => Stage.Camera?.ToView(Node.WorldPosition).X;
 
     public void Pull(float speed) => Advance(-PullPerStep * speed);
 
