@@ -5,6 +5,8 @@ internal static class TeamParts
 {
     public const float CardWidth = 350, CardHeight = 430;
 
+    private const float FrameRim = 6;
+
     /// <summary>All three emblems, hidden, for the rules to show one.</summary>
     public static Node[] Emblems(float size) => Teams.Each<Node>(team => Kit.Icon(team.Emblem, size).Hidden());
 
@@ -16,9 +18,12 @@ internal static class TeamParts
 
     /// <summary>The three teams as cards, "Team_1" to "Team_3", each with something of the caller's on it.</summary>
     public static Carousel Cards(Func<Team, Node> extra) =>
-        new Carousel(Axis.Horizontal, Kit.ContentWidth, CardHeight + 24, CardWidth - 20) { NeighbourScale = 0.8f }
+        new Carousel(Axis.Horizontal, Kit.ContentWidth - 2 * FrameRim, CardHeight + 24, CardWidth - 20) { NeighbourScale = 0.8f }
             .Named("Teams")
             .Holding(Teams.Each(team => Card(team).Holding(extra(team))));
+
+    /// <summary>The cards on a stage, whose frame they slide under.</summary>
+    public static Plate Staged(Carousel cards) => Kit.Showcase(Palette.Gold, Kit.ContentWidth, CardHeight + 56, Kit.Arrowed(cards));
 
     /// <summary>A team's emblem, a bar in its colour with its name, and an amount of gold.</summary>
     public static Node GoldRow(Team team, Label gold) => Kit.Inset(Kit.ContentWidth - 40, 92, Kit.Row(10,

@@ -23,6 +23,12 @@ public sealed class BuffCUIScript : DirectVideoOffer
     protected override void OnStart()
     {
         Button.Active = false;
-        After(HoldBackSeconds, () => (Button.Active, HideObj.Active) = (true, false));
+        Run(ShowBtn());
+    }
+
+    private IEnumerable<Wait> ShowBtn()
+    {
+        yield return Wait.Seconds(HoldBackSeconds);
+        (Button.Active, HideObj.Active) = (true, false);
     }
 }

@@ -47,6 +47,19 @@ public sealed class TeamLobbyTests
         Assert.Equal([4, 4], game.Player.TeamBattleStat);
     }
 
+    [Fact]
+    public void A_new_day_resets_nothing_until_the_battle_record_comes_too()
+    {
+        using var game = TeamPlay.InLobby(
+            player => (player.TeamBattleCode, player.TeamBattleStat) = (Yesterday, [7, 7]),
+            address => address.Contains("last_team_battle") ? TestWeb.Refused : null);
+        Assert.Equal([7, 7], game.Player.TeamBattleStat);
+
+        game.Web.Impostor = null;
+        game.EnterLobby();
+        Assert.Equal([1, 1], game.Player.TeamBattleStat);
+    }
+
     [Theory]
     [InlineData("100", "300", "400", Team.Purple, 0.25f, 0.75f, 1)]
     [InlineData("0", "300", "300", Team.Blue, 0, 1, 1)]

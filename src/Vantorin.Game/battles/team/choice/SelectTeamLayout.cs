@@ -2,6 +2,8 @@ namespace Vantorin.Game;
 
 internal static class SelectTeamLayout
 {
+    private const float AnswerHeight = 320;
+
     public static Node Window()
     {
         var locks = Teams.Each(_ => Lock());
@@ -10,7 +12,8 @@ internal static class SelectTeamLayout
             GridCenter = TeamParts.Cards(team => locks[team.Index]),
             LockTeamObj = locks,
             TeamInfoLabel = Kit.Text("", 26, Kit.ContentWidth - 40, 4),
-            LoadingObj = Kit.Loading(Kit.ContentWidth + 20, 320),
+            LoadingObj = Kit.Loading(Kit.ContentWidth + 20, AnswerHeight),
+            OfflineObj = Offline(),
         };
         choice.GridCenter.JumpTo(Team.Blue.Index);
 
@@ -20,8 +23,15 @@ internal static class SelectTeamLayout
             Kit.Row(
                 Kit.IconButton("Share", "Share", Palette.Blue, choice.Share, 100),
                 Kit.Button(Caption.TeamJoin, "Flag", Palette.Green, choice.SelectTeam, 400, 100)));
-        return Kit.Window(Caption.TeamChoose, choice, Kit.Arrowed(choice.GridCenter), Kit.Stack(answer, choice.LoadingObj));
+        return Kit.Window(Caption.TeamChoose, choice,
+            TeamParts.Staged(choice.GridCenter),
+            Kit.Stack(answer, choice.LoadingObj.Holding(choice.OfflineObj)));
     }
+
+    private static Node Offline() => Kit.Inset(Kit.ContentWidth + 4, AnswerHeight, Kit.Column(
+        Kit.Icon("Warning", 110),
+        Kit.Text(Caption.ErrTitle, 36, Kit.ContentWidth - 40),
+        Kit.Note(Caption.TeamChooseLater, 26, Kit.ContentWidth - 40, 2))).FadesIn().Hidden();
 
     private static Node Lock() => new Plate(new(Palette.Ink.Faded(0.6f), 28), TeamParts.CardWidth, TeamParts.CardHeight)
         .Holding(Kit.Column(Kit.Icon("Lock", 140), Kit.Chip(Palette.Red, Kit.Heading(Caption.TeamFull, 34))).PopsIn())

@@ -13,6 +13,9 @@ public sealed class SelectTeamUIScript : Component
     /// <summary>Covers the choice until the counts are in, so that counts that were never read are never written back.</summary>
     public required Node LoadingObj { get; init; }
 
+    /// <summary>Says, on the overlay, that the counts will not come.</summary>
+    public required Node OfflineObj { get; init; }
+
     public Node? CenterObj { get; private set; }
     public long[] TeamCount { get; private set; } = new long[Teams.Count];
 
@@ -54,7 +57,7 @@ public sealed class SelectTeamUIScript : Component
         if (TeamReplies.Counts(request.Result) is { } counts)
             (TeamCount, LoadingObj.Active) = (counts, false);
         else
-            LoadingObj.GetBelow<Label>()?.Text = Caption.ErrTitle;
+            OfflineObj.Active = true;
         LockTeamObj[Teams.Leader(TeamCount).Index].Active = true;
     }
 

@@ -8,6 +8,8 @@ public sealed partial class TeamBattleGameMgrScript
     private const int DamageLabels = 50;
     private const float DamageLabelSeconds = 1;
 
+    private int hits;
+
     /// <summary>The living enemies, in the order they were made.</summary>
     public List<TeamBattleSlotScript> RedSlotList { get; } = [];
 
@@ -46,7 +48,7 @@ public sealed partial class TeamBattleGameMgrScript
         var place = new Vector2(Chance.Int(-30, 30), Chance.Int(140, 170));
         var damage = UtilScript.GetTeamBattleAtkDamage(TeamStats.Level(TeamStat.Atk));
         target.HitStart(damage);
-        ShowDamage(damage, place, scale: 1, Palette.Red.Face);
+        TakeDamageLabel()?.At(place).Scaled(1).ShowDealt(damage, hits++);
         MySlotAni.Play(TeamFightCast.Click);
         Effects.PlayHit();
     }
@@ -58,7 +60,7 @@ public sealed partial class TeamBattleGameMgrScript
             return;
         var damage = UtilScript.GetTeamBattleAtkDamage(level);
         SetHp(MyHp - damage);
-        ShowDamage(damage, new(0, -300), scale: 1.5f, Color.White);
+        TakeDamageLabel()?.At(0, -300).Scaled(1.5f).ShowTaken(damage);
         MySlotAni.Play(TeamFightCast.PlayerHurt);
         Effects.PlayStrike();
         if (MyHp > 0)
@@ -84,7 +86,7 @@ public sealed partial class TeamBattleGameMgrScript
             tween.Replay();
 
         AllEnemyMove();
-        ShakeCamera.Main?.ShakeStart = true;
+        ShakeCam();
         Effects.PlayKill(slot.Figure);
         AddGold(slot.GoldPoint);
         slot.Node.Destroy();
@@ -93,9 +95,13 @@ public sealed partial class TeamBattleGameMgrScript
     public void AddGold(long amount)
     {
         MyGoldPoint = Saturating.Add(MyGoldPoint, amount);
-        MyGoldPointLabel.Text = $"{MyGoldPoint:n0}";
+        ShowMyGold();
         MyGoldPointLabel.Parent?.Punch();
     }
+
+    private static void ShakeCam() => ShakeCamera.Main?.ShakeStart = true;
+
+    private void ShowMyGold() => MyGoldPointLabel.Text = $"{MyGoldPoint:n0}";
 
     private void AllEnemyMove()
     {
@@ -111,11 +117,17 @@ public sealed partial class TeamBattleGameMgrScript
         enemy.Get<TeamBattleSlotScript>()!.Number = EnemyNumber++;
     }
 
-    private void ShowDamage(long damage, Vector2 place, float scale, Color color)
+    private DamageNumber? TakeDamageLabel()
     {
         if (DamagePool.NewItem() is not DamageNumber number)
-            return;
-        number.At(place).Scaled(scale).Show(damage, color);
-        After(DamageLabelSeconds, () => DamagePool.RemoveItem(number, DamageLabelUI));
+            return null;
+        Run(HideDamageLabel(number));
+        return number;
+    }
+
+    private IEnumerable<Wait> HideDamageLabel(Node label)
+    {
+        yield return Wait.Seconds(DamageLabelSeconds);
+        DamagePool.RemoveItem(label, DamageLabelUI);
     }
 }

@@ -80,7 +80,7 @@ public sealed partial class TeamBattleGameMgrScript : Component
         UtilScript.SaveActionTime(TeamBattleMgrScript.Cooldown);
         (Tutorial.Active, TeamIcon[EnemyTeam.Index].Active) = (true, true);
         (AtkPointLabel.Text, HpPointLabel.Text) = ($"{TeamStats.Level(TeamStat.Atk)}", $"{TeamStats.Level(TeamStat.Hp)}");
-        MyGoldPointLabel.Text = $"{MyGoldPoint}";
+        ShowMyGold();
         for (var place = 0; place < QueueLength; place++)
             MakeEnemy(place);
         MyMaxHp = UtilScript.GetTeamBattleHp(TeamStats.Level(TeamStat.Hp));

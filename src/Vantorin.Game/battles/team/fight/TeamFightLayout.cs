@@ -42,7 +42,7 @@ internal static class TeamFightLayout
                 TeamFightCast.Stat("Sword", fight.AtkPointLabel), TeamFightCast.Stat("Heart", fight.HpPointLabel)).At(0, -536),
             fight.HpSprite.At(0, -596),
             fight.Effects,
-            fight.KillCountLabel.At(-246, 190),
+            fight.KillCountLabel.At(-236, 206),
             fight.DamageLabelUI,
             Kit.Stack(fight.TeamIcon).At(-288, 572),
             Kit.Pill("TeamGold", fight.MyGoldPointLabel, 180).At(254, 588),

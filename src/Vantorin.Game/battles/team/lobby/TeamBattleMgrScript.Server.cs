@@ -39,7 +39,14 @@ public sealed partial class TeamBattleMgrScript
             yield break;
 
         if (TeamReplies.DayOf(Player.TeamBattleCode) != now.Day)
+        {
+            // Only the battle record moves the player's code on to the new day. Without it, every visit would reset the stats again.
+            yield return Wait.Until(() => !IsRunning(nameof(GetServerStatData)));
+            if (LobbyServerData is null)
+                yield break;
             Player.TeamBattleStatReset = false;
+        }
+
         if (Player.TeamBattleStatReset || now.Hour < ResetStatHour)
             yield break;
 
@@ -60,7 +67,8 @@ public sealed partial class TeamBattleMgrScript
         {
             Log.Info("지난 전투 입니다.");
             UtilScript.PlaySound("Victory");
-            Settle(running, "UI/TeamBattleResult_UI").LobbyTeamBattleStatData = battles;
+            var result = Settle(running, "UI/TeamBattleResult_UI");
+            (result.WinnerTeam, result.LobbyTeamBattleStatData) = (Teams.Leader(battles.FinalGold()), battles);
         }
         else if (running == TeamBattleStatData.NoBattle)
         {
@@ -69,7 +77,7 @@ public sealed partial class TeamBattleMgrScript
         else
         {
             Log.Info("이미 오래전에 지난 전투입니다.");
-            Settle(running, "UI/TeamBattleResult_UI_2");
+            Settle(running, "UI/TeamBattleResult_UI_2").LateResult = true;
         }
     }
 

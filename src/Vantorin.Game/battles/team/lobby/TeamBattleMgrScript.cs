@@ -70,10 +70,14 @@ public sealed partial class TeamBattleMgrScript : Component
         LoadingObj.Active = true;
 
         // Asked side by side, so that a silent server is waited for only once.
-        Run(StartReset());
         Run(GetServerData());
         Run(GetServerStatData());
-        yield return Wait.Until(() => !IsRunning(nameof(StartReset)) && !IsRunning(nameof(GetServerData)) && !IsRunning(nameof(GetServerStatData)));
+        Run(StartReset());
+        foreach (var request in (string[])[nameof(GetServerData), nameof(GetServerStatData), nameof(StartReset)])
+        {
+            while (IsRunning(request))
+                yield return Wait.Frame;
+        }
 
         Player.SetSoundValue();
         if (LobbyServerData is { } battles)
@@ -86,7 +90,7 @@ public sealed partial class TeamBattleMgrScript : Component
         foreach (var wait in HideLoading())
             yield return wait;
         NoBattleObj.Active = Player.TeamBattleCode == TeamBattleStatData.NoBattle;
-        After(StaySeconds, GotoMainScene);
+        Run(AutoGotoMainScene());
     }
 
     private void ShowStandings(ServerTeamGoldData record)
@@ -108,5 +112,11 @@ public sealed partial class TeamBattleMgrScript : Component
         LoadingObj.Get<FadeTween>()?.Play();
         yield return Wait.Seconds(1);
         LoadingObj.Active = false;
+    }
+
+    private IEnumerable<Wait> AutoGotoMainScene()
+    {
+        yield return Wait.Seconds(StaySeconds);
+        GotoMainScene();
     }
 }

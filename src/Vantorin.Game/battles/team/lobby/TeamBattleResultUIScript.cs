@@ -5,10 +5,12 @@ public sealed class TeamBattleResultUIScript : Component
 {
     private const float WinnerScale = 1.5f;
 
-    /// <summary>The battle to show. There is none when the player comes too late to learn how it ended.</summary>
+    /// <summary>The player comes too late to learn how the battle ended, and is paid as for a loss.</summary>
+    public bool LateResult { get; set; }
+
     public TeamBattleStatData? LobbyTeamBattleStatData { get; set; }
 
-    public Team WinnerTeam { get; private set; }
+    public Team WinnerTeam { get; set; }
 
     public required Label HelpPointLabel { get; init; }
     public required Label GetCoinLabel { get; init; }
@@ -30,11 +32,11 @@ public sealed class TeamBattleResultUIScript : Component
     protected override void OnStart()
     {
         var player = PlayerScript.Singleton;
+        var won = !LateResult && WinnerTeam == player.TeamType;
         if (LobbyTeamBattleStatData is { } battle)
-            ShowOutcome(battle.FinalGold(), player.TeamType);
+            ShowOutcome(battle.FinalGold(), won);
 
         var help = player.TeamHelpPoint;
-        var won = WinnerTeam != Team.None && WinnerTeam == player.TeamType;
         var coins = won ? UtilScript.ConvertToCoinWinType(help) : UtilScript.ConvertToCoinLoseType(help);
         (HelpPointLabel.Text, GetCoinLabel.Text) = ($"{help:n0}", $"{coins:n0}");
         (player.TeamHelpPoint, player.Coin) = (0, Saturating.Add(player.Coin, coins));
@@ -44,13 +46,12 @@ public sealed class TeamBattleResultUIScript : Component
             After(0.5f, () => Bursts.Fountain("Coin").FireAt(GetCoinLabel));
     }
 
-    private void ShowOutcome(long[] gold, Team own)
+    private void ShowOutcome(long[] gold, bool won)
     {
-        WinnerTeam = Teams.Leader(gold);
         var winner = TeamIcon[WinnerTeam.Index].Scaled(WinnerScale);
         (winner.Find("Win")!.Active, winner.Find("Lose")!.Active) = (true, false);
-        StatInfoLabel[WinnerTeam == own ? 0 : 1].Active = true;
-        Effect?.Active = WinnerTeam == own;
+        StatInfoLabel[won ? 0 : 1].Active = true;
+        Effect?.Active = won;
         foreach (var (label, amount) in DetailGoldLabel.Zip(gold))
             label.Text = $"{amount:n0}";
     }

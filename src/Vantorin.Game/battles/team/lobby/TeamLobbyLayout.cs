@@ -6,6 +6,9 @@ internal static class TeamLobbyLayout
     // The hall's picture has a window and a stand for each team, and a torch bracket on every pillar.
     private const float BayWidth = 234, StandY = 64, TorchY = 292;
 
+    // The dark band along its top takes two rows.
+    private const float UpperRowY = 592, LowerRowY = 518, CounterX = 178;
+
     public static Node Scene()
     {
         var gold = Teams.Each(_ => Kit.Heading("", 28, 296));
@@ -14,7 +17,7 @@ internal static class TeamLobbyLayout
             HonorPointLabel = Kit.Amount(),
             CoinLabel = Kit.Amount(),
             PhysicalLabel = Kit.Amount(),
-            TopTeamIcon = TeamParts.Emblems(132),
+            TopTeamIcon = Teams.Each(team => Membership(team).Hidden()),
             TeamGoldLabel = gold,
             TeamGoldSpriteBar = Teams.Each(team => new RaceBar(team, gold[team.Index], 660)),
             TeamKingObj = Teams.Each(_ => Crown()),
@@ -33,11 +36,10 @@ internal static class TeamLobbyLayout
             Kit.DarkPanel(700, 208, Kit.Column(14, lobby.TeamGoldSpriteBar)).At(0, -106),
             lobby.NoBattleObj.At(0, 320),
             BoardLayout.Board().At(0, -356),
-            Kit.Stack(lobby.TopTeamIcon).At(-158, 562),
-            Kit.Column(6,
-                Kit.Pill("Honor", lobby.HonorPointLabel, 400, 44),
-                Kit.Pill("Coin", lobby.CoinLabel, 400, 44),
-                Kit.Pill("Physical", lobby.PhysicalLabel, 400, 44)).At(146, 562),
+            Kit.Stack(lobby.TopTeamIcon).At(-136, UpperRowY),
+            Counter("Honor", lobby.HonorPointLabel).At(CounterX, UpperRowY),
+            Counter("Coin", lobby.CoinLabel).At(-CounterX, LowerRowY),
+            Counter("Physical", lobby.PhysicalLabel).At(CounterX, LowerRowY),
             Kit.Row(14,
                 Kit.MenuButton(Caption.TeamProfile, "Honor", Palette.Blue, lobby.ShowInfoUI, 176, 132),
                 Kit.Button(Caption.TeamFight, "Sword", Palette.Red, lobby.ShowBattleMenu, 310, 132),
@@ -45,8 +47,21 @@ internal static class TeamLobbyLayout
             lobby.LoadingObj,
 
             // Over the overlay, so that nobody is kept waiting for a silent server.
-            Kit.IconButton("Home", "Home", Palette.Gold, lobby.GotoMainScene, 96).At(-296, 562),
+            Kit.IconButton("Home", "Home", Palette.Gold, lobby.GotoMainScene, 76).At(-310, UpperRowY),
             lobby.Loading2);
+    }
+
+    private static Node Membership(Team team) =>
+        Kit.Row(6, Kit.Icon(team.Emblem, 80), Kit.Heading(team.Title, 26, 160).Colored(team.Colour.Light).Aligned(Align.Start));
+
+    /// <summary>A pill made to stand beside another: paler than the band, with room for nineteen digits that start at their icon.</summary>
+    private static Plate Counter(string icon, Label amount)
+    {
+        var pill = Kit.Pill(icon, amount, 348, 54);
+        pill.Style = pill.Style with { Face = Palette.Slate.Face };
+        pill.GetBelow<Sprite>()!.Sized(46, 46).X = -148;
+        amount.Sized(288, amount.Height).Aligned(Align.Start).At(21, 0);
+        return pill;
     }
 
     private static Node Bay(Team team, TeamBattleMgrScript lobby) => Kit.Group($"{team}",

@@ -18,7 +18,7 @@ internal static class TeamMenuLayout
         var start = Kit.PriceButton(Caption.TeamFight, "Spear", menu.CostLabel, menu.BattleStart, 320).Named("BattleStart");
         start.Recolor(Palette.Red);
         return Kit.Window(new Frame(Caption.TeamPickEnemy) { Ribbon = Palette.Red }, menu,
-            Kit.Arrowed(menu.UICOC),
+            TeamParts.Staged(menu.UICOC),
             Kit.Inset(Kit.ContentWidth, 96, Kit.Row(Kit.Icon("Clock", 64), Kit.Text(Caption.TeamFightRule, 26, 460, 2))),
             Kit.Row(Kit.Pill("Spear", menu.CurrentJukchang, 236), start));
     }

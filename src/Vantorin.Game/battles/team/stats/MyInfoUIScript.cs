@@ -54,7 +54,7 @@ public sealed class MyInfoUIScript : Component
     {
         ShowPointLabel();
         ShowSkillUpCost();
-        ResetInfoLabel.Text = Caption.TeamStatsResetDaily.Format(TeamBattleMgrScript.ResetStatHour);
+        ShowResetInfoLabel();
     }
 
     private static long Price(TeamStat stat) =>
@@ -70,6 +70,8 @@ public sealed class MyInfoUIScript : Component
         TeamHelpPointLabel.Text = $"{Player.TeamHelpPoint:n0}";
         ConvertCoinLabel.Text = Caption.GainedAmount.With($"{UtilScript.ConvertToCoinNormalType(Player.TeamHelpPoint):n0}");
     }
+
+    private void ShowResetInfoLabel() => ResetInfoLabel.Text = Caption.TeamStatsResetDaily.Format(TeamBattleMgrScript.ResetStatHour);
 
     private void ShowSkillUpCost()
     {

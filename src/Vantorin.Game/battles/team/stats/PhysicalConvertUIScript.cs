@@ -45,9 +45,20 @@ public sealed class PhysicalConvertUIScript : Component
     protected override void OnStart()
     {
         MyPhysical = Player.PhysicalCount;
+        ShowInfoLabel();
+        SetSliderValue();
+        Run(HideInfo());
+    }
+
+    private void ShowInfoLabel()
+    {
         DefaultPhysical = (long)Levels.Mouse(Player.MouseLv)._add_physical * TouchesPerPoint;
         InfoLabel.Text = $"{DefaultPhysical:n0} : 1";
-        SetSliderValue();
-        After(InfoSeconds, () => InfoObj.Active = false);
+    }
+
+    private IEnumerable<Wait> HideInfo()
+    {
+        yield return Wait.Seconds(InfoSeconds);
+        InfoObj.Active = false;
     }
 }
