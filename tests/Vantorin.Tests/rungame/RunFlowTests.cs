@@ -84,6 +84,10 @@ public sealed class RunFlowTests
         var (run, spawner) = (game.The<PlayerMgrScript>(), game.The<UnitMgrScript>());
         run.MyCharacter!.UnitCollider.Enabled = false;
 
+        // A rival in the lead would take every coin.
+        game.Step(2);
+        spawner.Stop("MakeEnemyPlayer");
+
         game.Wait(40);
         run.MyCharacter.UnitCollider.Enabled = true;
         game.WaitUntil(() => run.Coin > 0, limit: 5);
