@@ -27,11 +27,11 @@ internal sealed partial class Monkey
         static bool IsTyped(Node node) => node.GetAbove<TextField>() is not null;
     }
 
-    /// <summary>An orderly end keeps every balance, and after a crash the record still loads.</summary>
+    /// <summary>An orderly end keeps every balance, a reset keeps none, and after a crash the record still loads.</summary>
     private string Restart()
     {
         var orderly = game.Stage.QuitRequested || chance.Int(0, 2) == 0;
-        var before = orderly ? Balances() : null;
+        var before = game.SceneName == "ResetScene" ? Balances(new()) : orderly && PlayerScript.Instance is { } player ? Balances(player) : null;
         var logged = game.LogLines.Count;
         game.FirstScene = "Exit";
         if (orderly)
@@ -40,16 +40,15 @@ internal sealed partial class Monkey
             game.CrashAndRestart();
 
         // Loaded where nothing else runs, the record is as it was stored.
-        _ = PlayerScript.Singleton;
-        if (game.LogLines.Count > logged || (before is not null && before != Balances()))
-            throw new InvalidOperationException($"The record came back as {Balances()} instead of {before}. {string.Join(' ', game.LogLines.Skip(logged))}");
+        var after = Balances(PlayerScript.Singleton);
+        if (game.LogLines.Count > logged || (before is not null && before != after))
+            throw new InvalidOperationException($"The record came back as {after} instead of {before}. {string.Join(' ', game.LogLines.Skip(logged))}");
         game.FirstScene = GameCatalog.FirstScene;
         game.CrashAndRestart();
         return orderly ? "restart" : "crash";
 
-        static string? Balances() => PlayerScript.Instance is { } player
-            ? $"{(player.PhysicalCount, player.BankPhysicalCount, player.Coin, player.JukChangCount, player.HonorPoint, player.PlayerLv, player.MouseLv)}"
-            : null;
+        static string Balances(PlayerScript player) =>
+            $"{(player.PhysicalCount, player.BankPhysicalCount, player.Coin, player.JukChangCount, player.HonorPoint, player.PlayerLv, player.MouseLv)}";
     }
 
     /// <summary>From wherever he is, clicks alone lead back to the mouse once the server is up again.</summary>

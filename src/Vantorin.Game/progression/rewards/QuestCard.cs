@@ -10,6 +10,8 @@ internal sealed class QuestCard : Node
     public QuestCard()
     {
         Size = new(Kit.ContentWidth, Pitch - 12);
+        // A count of nineteen digits with its words takes two lines.
+        Bar.Label.Sized(Bar.Label.Width, Label.HeightOf(2, Label.SmallestType));
         this.Holding(
             new Plate(Kit.Outlined(Color.White, 26, 5) with { Lip = 7, LipColor = Palette.Sand }, Width, Height),
             Tile.Holding(Icon).At(-230, 27),
