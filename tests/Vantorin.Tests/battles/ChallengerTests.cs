@@ -21,6 +21,19 @@ public class ChallengerTests
     }
 
     [Fact]
+    public void He_waits_until_a_promotion_has_been_claimed()
+    {
+        using var game = TestGame.ReadyForBattle();
+        game.Open("UI/LevelUP_UI");
+
+        game.SummonChallenger();
+        Assert.False(game.IsOpen("NewChallengerUI"));
+        game.Click("Claim", "Confirm");
+
+        Assert.True(game.IsOpen("NewChallengerUI"));
+    }
+
+    [Fact]
     public void He_turns_down_a_player_without_spears_and_leaves_after_his_countdown()
     {
         using var game = TestGame.ReadyForBattle(player => player.JukChangCount = 2);

@@ -29,6 +29,9 @@ public sealed class HereComesNewChallengerMgrScript : Component
         yield return Wait.For(probe);
         if (probe.Result.Failed)
             yield break;
+        // Accepting him would leave the main screen, and with it a promotion's unclaimed reward.
+        while (Stage.Find<LevelUIScript>() is not null)
+            yield return Wait.Frame;
         SimpleScript.MakeObjectWithParent("UI/NewChallengerUI", ObjMgrScript.Singleton.PopUpUI);
         UtilScript.PlaySound("OpenUI");
     }

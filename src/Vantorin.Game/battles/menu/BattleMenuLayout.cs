@@ -92,8 +92,8 @@ internal static partial class BattleMenuLayout
             .Holding(Kit.Icon("Chat", 44).At(-176, 0), menu.WinTextLabel, menu.HereObj.At(178, 0));
         return Kit.Inset(Width, 152,
             Kit.Picture("Boy", 124, 140).At(-218, -5),
-            menu.NickLabel.At(-4, 42),
-            Kit.Pill("Spear", menu.JukchangCountLabel, 150, 48).At(206, 42),
+            menu.NickLabel.Sized(204, menu.NickLabel.Height).At(-48, 42),
+            Kit.Pill("Spear", menu.JukchangCountLabel, 222, 44).At(172, 42),
             Kit.TouchArea(Caption.BattleMenuWinText.Name, 420, Kit.SmallestTarget, menu.ShowChangeWinTextUI).Holding(bubble).At(68, -32));
     }
 }
