@@ -11,8 +11,9 @@ public sealed unsafe partial class DesktopWindow : Device, IDisposable
     private const int IconSide = 128;
 
     private readonly SDL_Window* window;
-    private readonly Renderer renderer;
+    private readonly IRenderer renderer;
     private readonly Painter painter;
+    private Vector2 output;
 
     /// <exception cref="LaunchException">There is no display to open it on.</exception>
     public DesktopWindow(string title) : base(SystemLanguage.Read())
@@ -32,13 +33,16 @@ public sealed unsafe partial class DesktopWindow : Device, IDisposable
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || FellBackToNoDisplay())
             throw new LaunchException($"{title} needs a display, and found none.");
 
+        // What the processor draws can go straight to an X server, without an imitation of a graphics card in between.
+        if (SDL_GetCurrentVideoDriver() == "x11")
+            SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0"u8);
+
         var size = Vector2.Round(Space.Size * FittingScale());
         window = SDL_CreateWindow(title, (int)size.X, (int)size.Y, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
-        var handle = window is null ? null : SDL_CreateRenderer(window, (byte*)null);
-        if (handle is null)
+        if (window is null)
             throw new LaunchException($"{title} cannot open its window: {SDL_GetError()}");
         SDL_SetWindowMinimumSize(window, (int)Space.Width / 4, (int)Space.Height / 4);
-        renderer = new(handle);
+        renderer = CardRenderer.For(window) ?? (IRenderer)new ProcessorRenderer();
         painter = new(renderer);
     }
 
@@ -69,6 +73,16 @@ public sealed unsafe partial class DesktopWindow : Device, IDisposable
         }
     }
 
+    private Vector2 PixelSize
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(window, &width, &height);
+            return new(width, height);
+        }
+    }
+
     public void SetIcon(Art art)
     {
         using var bitmap = new SKBitmap(IconSide, IconSide, SKColorType.Bgra8888, SKAlphaType.Unpremul);
@@ -82,6 +96,7 @@ public sealed unsafe partial class DesktopWindow : Device, IDisposable
 
     public void Dispose()
     {
+        painter.Forget();
         renderer.Dispose();
         SDL_DestroyWindow(window);
         SDL_Quit();
@@ -90,12 +105,17 @@ public sealed unsafe partial class DesktopWindow : Device, IDisposable
     /// <summary>Finer than the runtime's sleep, which on some systems takes a whole frame at the least.</summary>
     internal static void Sleep(TimeSpan time) => SDL_DelayNS((ulong)time.TotalNanoseconds);
 
-    internal void Compose(Stage stage) => painter.Compose(stage, renderer.OutputSize);
+    internal void Compose(Stage stage) => painter.Compose(stage, output = PixelSize);
 
     internal void Present()
     {
-        renderer.Draw(painter.Quads);
-        renderer.Present();
+        renderer.Draw(painter.Quads, output);
+        if (renderer is not ProcessorRenderer { Picture: var picture })
+            return;
+        var surface = SDL_CreateSurfaceFrom(picture.Width, picture.Height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, (nint)picture.First, picture.Width * sizeof(uint));
+        SDL_BlitSurface(surface, null, SDL_GetWindowSurface(window), null);
+        SDL_DestroySurface(surface);
+        SDL_UpdateWindowSurface(window);
     }
 
     protected internal override void EnterTextAt(Rect? field)

@@ -1,7 +1,7 @@
 namespace Vantorin.Engine;
 
 /// <summary>Walks the stage and lists the quads that make its picture.</summary>
-internal sealed partial class Painter(Renderer renderer)
+internal sealed partial class Painter(IRenderer renderer)
 {
     private readonly TextureCache textures = new(renderer);
     private readonly GlyphCache glyphs = new(renderer);
@@ -53,6 +53,8 @@ internal sealed partial class Painter(Renderer renderer)
 
         if (node.Clips)
             own = own with { Clip = own.Clip.Intersect(Snapped(ToPixels(own.Placement.ToOuter(node.Area)))) };
+        if (own.Clip.IsEmpty)
+            return;
         pen = own;
         stage.Guard(node, this, static (node, painter) => node.Paint(painter));
         foreach (var child in node.Children)

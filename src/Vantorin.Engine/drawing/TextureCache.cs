@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Vantorin.Engine;
 
 /// <summary>Bakes each artwork once for each size it is shown at, and lets go of what has not been seen for a while.</summary>
-internal sealed class TextureCache(Renderer renderer)
+internal sealed class TextureCache(IRenderer renderer)
 {
     private const int LongestSide = 4096;
 
@@ -33,10 +33,10 @@ internal sealed class TextureCache(Renderer renderer)
     {
         while (baking.TryDequeue(out var job))
         {
-            stage.Guard(job, renderer, static (job, renderer) =>
+            stage.Guard(job, static job =>
             {
                 using var bitmap = job.Pixels.GetAwaiter().GetResult();
-                renderer.Upload(job.Texture, bitmap);
+                job.Texture.Upload(bitmap);
             });
         }
     }
@@ -62,7 +62,7 @@ internal sealed class TextureCache(Renderer renderer)
                 continue;
             baked.Remove(key);
             bytes -= texture.Bytes;
-            renderer.Destroy(texture);
+            texture.Dispose();
         }
     }
 

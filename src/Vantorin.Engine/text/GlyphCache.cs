@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Vantorin.Engine;
 
 /// <summary>Bakes white glyphs and their outlines onto shared pages, shelf by shelf, and starts over when too many are full.</summary>
-internal sealed class GlyphCache(Renderer renderer)
+internal sealed class GlyphCache(IRenderer renderer)
 {
     private const int PageSide = 1024;
 
@@ -30,7 +30,7 @@ internal sealed class GlyphCache(Renderer renderer)
 
     public void Clear()
     {
-        pages.ForEach(renderer.Destroy);
+        pages.ForEach(page => page.Dispose());
         pages.Clear();
         cells.Clear();
     }
@@ -59,7 +59,7 @@ internal sealed class GlyphCache(Renderer renderer)
         }
 
         MakeRoom(box.Width, box.Height);
-        renderer.UploadWhite(pages[^1], x, y, bitmap);
+        pages[^1].Upload(bitmap, x, y);
         var source = new Rect(new(x, y), new(x + box.Width, y + box.Height));
         x += box.Width;
         return new(pages[^1], source, new(box.Left, box.Top));

@@ -30,6 +30,25 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void Turning_mirroring_fading_and_glowing_come_out_as_asked()
+    {
+        static Plate LeftHalf() => new(new(Color.Red, 0), 200, 40) { Fill = 0.5f };
+        test.Add(LeftHalf().Turned(90).At(-200, 300));
+        test.Add(LeftHalf().Mirrored().At(200, 300));
+        test.Add(new Plate(new(Color.Black, 0), 100, 100).Faded(0.5f).At(-200, -300));
+        test.Add(new Plate(new(new(0.4f, 0.8f, 0), 0), 100, 100) { Glow = 0.5f }.At(200, -300));
+        test.Add(LeftHalf().Scaled(40).Turned(33).At(9000, 0));
+
+        using var photo = new Photo(test.Stage);
+
+        Assert.Equal((Color.Red, Color.White), (photo.At(-200, 240), photo.At(-200, 360)));
+        Assert.Equal((Color.White, Color.Red), (photo.At(140, 300), photo.At(260, 300)));
+        Assert.Equal(0.5f, photo.At(-200, -300).G, 0.01f);
+        Assert.Equal(0.6f, photo.At(200, -300).R, 0.01f);
+        Assert.Equal(1, photo.At(200, -300).G);
+    }
+
+    [Fact]
     public void A_scrolling_layer_leaves_no_gap_at_any_offset()
     {
         var layer = test.Add(new ScrollLayer("BG_02", Space.Width, 333).Tinted(Color.Black));

@@ -1,0 +1,32 @@
+using SkiaSharp;
+
+namespace Vantorin.Engine;
+
+/// <summary>Holds textures, whose colours are premultiplied, and draws lists of quads.</summary>
+internal interface IRenderer : IDisposable
+{
+    /// <summary>The colour of the bars around the picture.</summary>
+    static readonly Color Background = Color.Hex(0x171126);
+
+    Texture CreateTexture(int width, int height);
+
+    /// <summary>Draws the quads over the background, in an output of that many pixels.</summary>
+    void Draw(List<Quad> quads, Vector2 output);
+}
+
+/// <summary>A picture held by a renderer.</summary>
+internal abstract class Texture(int width, int height) : IDisposable
+{
+    public int Width => width;
+    public int Height => height;
+    public Vector2 Size => new(width, height);
+    public int Bytes => width * height * 4;
+
+    /// <summary>The number of the last picture that used it.</summary>
+    public long LastUsed { get; set; }
+
+    /// <summary>Copies a bitmap in, with its upper left corner at a pixel.</summary>
+    public abstract void Upload(SKBitmap bitmap, int x = 0, int y = 0);
+
+    public abstract void Dispose();
+}

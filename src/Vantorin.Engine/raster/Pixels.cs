@@ -1,0 +1,24 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Vantorin.Engine;
+
+/// <summary>Premultiplied pixels in memory, row after row. A whole vector can be read at any of them, the last one too.</summary>
+internal sealed unsafe class Pixels(int width, int height) : Texture(width, height)
+{
+    public uint* First { get; private set; } = (uint*)NativeMemory.AllocZeroed((nuint)(width * height + Vector<uint>.Count), sizeof(uint));
+
+    public uint* At(int x, int y) => First + y * Width + x;
+
+    public override void Upload(SKBitmap bitmap, int x = 0, int y = 0)
+    {
+        using var source = bitmap.PeekPixels();
+        source.ReadPixels(bitmap.Info, (nint)At(x, y), Width * sizeof(uint));
+    }
+
+    public override void Dispose()
+    {
+        NativeMemory.Free(First);
+        First = null;
+    }
+}

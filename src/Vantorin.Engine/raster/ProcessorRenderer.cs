@@ -1,0 +1,89 @@
+using System.Runtime.InteropServices;
+
+namespace Vantorin.Engine;
+
+/// <summary>Draws into memory, for machines without a graphics card and for pictures taken without a window.</summary>
+internal sealed unsafe class ProcessorRenderer : IRenderer
+{
+    // One row of the picture, for a quad's pixels on their way into it.
+    private Pixels row = new(0, 1);
+
+    /// <summary>What was drawn last.</summary>
+    public Pixels Picture { get; private set; } = new(0, 0);
+
+    public Texture CreateTexture(int width, int height) => new Pixels(width, height);
+
+    public void Draw(List<Quad> quads, Vector2 output)
+    {
+        if (Picture.Size != output)
+        {
+            Dispose();
+            (Picture, row) = (new((int)output.X, (int)output.Y), new((int)output.X, 1));
+        }
+        var whole = new Rect(Vector2.Zero, output);
+        Fill(whole, new(IRenderer.Background, adds: false));
+        foreach (ref readonly var quad in CollectionsMarshal.AsSpan(quads))
+        {
+            var (clip, blender) = (quad.Clip.Intersect(whole), new Blender(quad.Color, quad.Adds));
+            if (quad.Texture is not Pixels texture)
+                Fill(quad.Target.Intersect(clip), blender);
+            else if (quad is { Angle: 0, FlipX: false, FlipY: false } && quad.Target.Size == quad.Source.Size && quad.Target.Min == Vector2.Round(quad.Target.Min))
+                Copy(texture, quad, quad.Target.Intersect(clip), blender);
+            else if (!quad.Target.IsEmpty)
+                Stretch(texture, quad, clip, blender);
+        }
+    }
+
+    public void Dispose()
+    {
+        Picture.Dispose();
+        row.Dispose();
+    }
+
+    private void Fill(Rect area, in Blender blender)
+    {
+        new Span<uint>(row.First, row.Width).Fill(uint.MaxValue);
+        for (var y = (int)area.Min.Y; y < area.Max.Y && !area.IsEmpty; y++)
+            blender.Lay(row.First, Picture.At((int)area.Min.X, y), (int)area.Size.X);
+    }
+
+    private void Copy(Pixels texture, in Quad quad, Rect area, in Blender blender)
+    {
+        var from = quad.Source.Min + area.Min - quad.Target.Min;
+        for (var y = 0; y < area.Size.Y && !area.IsEmpty; y++)
+            blender.Lay(texture.At((int)from.X, (int)from.Y + y), Picture.At((int)area.Min.X, (int)area.Min.Y + y), (int)area.Size.X);
+    }
+
+    /// <summary>Any other quad: each pixel that it may touch is traced back into the texture.</summary>
+    private void Stretch(Pixels texture, in Quad quad, Rect clip, in Blender blender)
+    {
+        var (size, turned) = (quad.Source.Size, quad.Angle != 0);
+        var toTexture = Matrix3x2.CreateTranslation(-quad.Target.Centre) * Matrix3x2.CreateRotation(-float.DegreesToRadians(quad.Angle))
+            * Matrix3x2.CreateScale(size / quad.Target.Size * new Vector2(quad.FlipX ? -1 : 1, quad.FlipY ? -1 : 1))
+            * Matrix3x2.CreateTranslation((size - Vector2.One) / 2);
+        var step = new Vector2(toTexture.M11, toTexture.M12);
+        var sampler = new Sampler(texture, quad.Source, fadesOut: turned);
+        var inside = new Rect(Vector2.Zero, size - Vector2.One).Grown(turned ? 1 : 0.5f);
+
+        var area = (turned ? Rect.Around(quad.Target.Centre, new(quad.Target.Size.Length())) : quad.Target).Grown(1).Intersect(clip);
+        var left = (int)area.Min.X;
+        for (var y = (int)area.Min.Y; y < area.Max.Y && !area.IsEmpty; y++)
+        {
+            var start = Vector2.Transform(new(left + 0.5f, y + 0.5f), toTexture);
+            var (first, last) = Crossing(inside, start, step, (int)area.Max.X - left - 1);
+            if (first > last)
+                continue;
+            sampler.Read(start + step * first, step, new(row.First, last - first + 1));
+            blender.Lay(row.First, Picture.At(left + first, y), last - first + 1);
+        }
+    }
+
+    /// <summary>The first and the last step, from 0 to <paramref name="steps"/>, at which a line is inside a rectangle.</summary>
+    private static (int First, int Last) Crossing(Rect area, Vector2 start, Vector2 step, int steps)
+    {
+        // Along an axis on which the line stands still these are infinite, which is just right.
+        var (toMin, toMax) = ((area.Min - start) / step, (area.Max - start) / step);
+        var (enters, leaves) = (Vector2.MinNumber(toMin, toMax), Vector2.MaxNumber(toMin, toMax));
+        return ((int)Math.Clamp(MathF.Ceiling(Math.Max(enters.X, enters.Y)), 0, steps + 1), (int)Math.Clamp(MathF.Floor(Math.Min(leaves.X, leaves.Y)), -1, steps));
+    }
+}
