@@ -26,7 +26,10 @@ internal static class WarmUp
     public static void ForGame() => InBackground(() =>
     {
         Compile(typeof(PlayerScript).Assembly);
+        SaveJson.TryReadInto(new(), SaveJson.Write(new()));
         Preload(_ => true);
+        // Parsing leaves many times the game's own heap behind as garbage.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     });
 
     private static void Preload(Func<Art, bool> wanted)
