@@ -1,10 +1,10 @@
 namespace Vantorin.Game;
 
-/// <summary>The deck under the world: two bars and three buttons. The banner's strip stays free.</summary>
+/// <summary>The deck under the world: two bars and three buttons.</summary>
 internal static class RunControlsLayout
 {
     private const float DeckTop = -170;
-    private const float ButtonWidth = 216;
+    private const float ButtonWidth = 216, ButtonHeight = 250;
 
     public static Node Deck(BgMgrScript scroll)
     {
@@ -13,12 +13,13 @@ internal static class RunControlsLayout
 
         var controls = new ActionBtnScript { BgMgr = scroll };
         var wind = RunEffects.Streaks().Sized(500, 300).At(200, RunWorldLayout.GroundY + 160);
-        var speed = new Bar(Palette.Sky, 272, 40) { Fill = 0 };
-        var charge = new Bar(Palette.Gold, 272, 40) { Fill = 0 };
+        var speed = new Bar(Palette.Sky, 272, 48) { Fill = 0 };
+        var charge = new Bar(Palette.Gold, 272, 48) { Fill = 0 };
         speed.With(new PlayerSpeedBarScript { SpeedBar = speed.Filling });
         charge.Filling.With(new ChargeUIScript());
 
-        var key = new Plate(Kit.Raised(Palette.Paper, 14), 58, 60).Holding(Kit.Text("Z", 30).At(0, 4)).At(ButtonWidth / 2 - 30, 76);
+        var key = new Plate(Kit.Raised(Palette.Paper, 14), 58, 60).Holding(Kit.Text("Z", 30).At(0, 4))
+            .At(ButtonWidth / 2 - 30, ButtonHeight / 2 - 20);
 
         return Kit.Group(
             "Controls",
@@ -26,12 +27,12 @@ internal static class RunControlsLayout
             new Flat(Palette.Panel, Width, Height).At(0, DeckTop - Height / 2),
             new Flat(Palette.Slate.Face, Width, 8).At(0, DeckTop - 8),
             new Flat(Palette.Ink, Width, 8).At(0, DeckTop),
-            Kit.Row(24, Gauge("FastForward", Caption.RunSpeed, speed), Gauge("Flame", Caption.RunCharge, charge)).At(0, -224),
+            Kit.Row(24, Gauge("FastForward", Caption.RunSpeed, speed), Gauge("Flame", Caption.RunCharge, charge)).At(0, -236),
             Kit.Row(
                 Explained(Pad(Caption.RunRun, "Runner", Palette.Blue, controls.RunStart), Caption.RunRunHint),
                 Explained(Pad(Caption.RunMove, "Run_DashIcon", Palette.Purple, Dash), Caption.RunMoveHint),
                 Explained(Pad(Caption.RunJump, "Run_JumpIcon", Palette.Green, controls.JumpButtonTouch).Holding(key), Caption.RunJumpHint))
-                .At(0, -404))
+                .At(0, -454))
             .With(controls);
 
         void Dash()
@@ -51,7 +52,7 @@ internal static class RunControlsLayout
     /// <summary>It acts on the press, and leaves the sound to what it does.</summary>
     private static Button Pad(Caption caption, string icon, Swatch color, Action pressed)
     {
-        var pad = Kit.MenuButton(caption, icon, color, pressed, ButtonWidth, 192);
+        var pad = Kit.MenuButton(caption, icon, color, pressed, ButtonWidth, ButtonHeight);
         (pad.Pressed, pad.Clicked, pad.Acting) = (pressed, null, null);
         return pad;
     }
