@@ -1,5 +1,6 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
+using SheetTables;
 
 namespace Vantorin;
 
@@ -18,7 +19,7 @@ internal static class WarmUp
         InBackground(() =>
         {
             _ = new Label("Aあ가").TextSize;
-            _ = SheetTables.Localize_Text.Instance;
+            _ = Localize_Text.Instance;
             Compile(typeof(Stage).Assembly);
         });
     }
@@ -26,6 +27,8 @@ internal static class WarmUp
     public static void ForGame() => InBackground(() =>
     {
         Compile(typeof(PlayerScript).Assembly);
+        foreach (var table in typeof(ITableDb).Assembly.GetTypes().Where(type => type.IsAssignableTo(typeof(ITableDb))))
+            table.GetProperty(nameof(Exp_Db.Instance))?.GetValue(null);
         SaveJson.TryReadInto(new(), SaveJson.Write(new()));
         Preload(_ => true);
         // Parsing leaves many times the game's own heap behind as garbage.

@@ -69,16 +69,17 @@ internal sealed class TextureCache(IRenderer renderer)
     private Texture StartBaking(Artwork artwork, Vector2 size, int width, int height)
     {
         var texture = renderer.CreateTexture(width, height);
-        baking.Enqueue((texture, Task.Run(() => Bake(artwork, size, width, height))));
+        // Made on this thread, or the allocator would keep a pile of freed bitmaps for every thread that ever baked.
+        var bitmap = new SKBitmap(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
+        baking.Enqueue((texture, Task.Run(() => Bake(artwork, size, bitmap))));
         return texture;
     }
 
-    private static SKBitmap Bake(Artwork artwork, Vector2 size, int width, int height)
+    private static SKBitmap Bake(Artwork artwork, Vector2 size, SKBitmap bitmap)
     {
-        var bitmap = new SKBitmap(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
-        canvas.Scale(width / (size.X + 2 * artwork.Bleed), height / (size.Y + 2 * artwork.Bleed));
+        canvas.Scale(bitmap.Width / (size.X + 2 * artwork.Bleed), bitmap.Height / (size.Y + 2 * artwork.Bleed));
         canvas.Translate(artwork.Bleed, artwork.Bleed);
         artwork.Paint(canvas, size);
         return bitmap;
