@@ -97,8 +97,11 @@ public abstract partial class HeadlessHost
         return null;
     }
 
-    private InvalidOperationException Unreachable(string name) => new(
-        $"\"{name}\" cannot be clicked in \"{Stage.Scene.Name}\". Within reach: {string.Join(", ", Reachable().Select(found => found.Control.Name).Distinct())}.");
+    private InvalidOperationException Unreachable(string name)
+    {
+        var within = string.Join(", ", Reachable().Select(found => found.Control.Name).Distinct());
+        return new($"\"{name}\" cannot be clicked in \"{Stage.Scene.Name}\". Within reach: {within}.");
+    }
 
     private static IEnumerable<Node> Visible(Node node) =>
         node.IsShown && node.Alpha > 0 && node.Scale.X * node.Scale.Y != 0 ? node.Children.SelectMany(Visible).Prepend(node) : [];

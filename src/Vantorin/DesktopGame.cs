@@ -14,7 +14,8 @@ public sealed class DesktopGame : IDisposable
         {
             WarmUp.ForTitle();
             var clock = TimeProvider.System;
-            var server = Own(new EmbeddedServer(new() { DataDirectory = settings.DataDirectory, CouponKey = settings.CouponKey, CouponCodes = settings.CouponCodes }, clock));
+            var server = Own(new EmbeddedServer(
+                new() { DataDirectory = settings.DataDirectory, CouponKey = settings.CouponKey, CouponCodes = settings.CouponCodes }, clock));
             var services = Own(new Services(settings, clock, Own(new HttpWebClient(server.Start, clock)), new SystemLinks(settings)));
             var window = Own(new DesktopWindow("Vantorin"));
             window.SetIcon(Art.Named("AppIcon")!);

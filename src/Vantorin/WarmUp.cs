@@ -7,7 +7,8 @@ namespace Vantorin;
 /// <summary>Does in the background, while the window opens and the title plays, what would otherwise stall the frame that first needs it.</summary>
 internal static class WarmUp
 {
-    private const BindingFlags Declared = BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
+    private const BindingFlags Declared =
+        BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
 
     /// <summary>The sets that the first frame shows.</summary>
     private static readonly string[] FirstSets = ["title", "kit"];

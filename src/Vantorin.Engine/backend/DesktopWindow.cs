@@ -112,7 +112,8 @@ public sealed unsafe partial class DesktopWindow : Device, IDisposable
         renderer.Draw(painter.Quads, output);
         if (renderer is not ProcessorRenderer { Picture: var picture })
             return;
-        var surface = SDL_CreateSurfaceFrom(picture.Width, picture.Height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, (nint)picture.First, picture.Width * sizeof(uint));
+        var surface = SDL_CreateSurfaceFrom(
+            picture.Width, picture.Height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, (nint)picture.First, picture.Width * sizeof(uint));
         SDL_BlitSurface(surface, null, SDL_GetWindowSurface(window), null);
         SDL_DestroySurface(surface);
         SDL_UpdateWindowSurface(window);

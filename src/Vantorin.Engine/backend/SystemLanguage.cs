@@ -9,7 +9,8 @@ internal static class SystemLanguage
     /// <summary>On Linux the environment decides, whether or not the locale it names is installed.</summary>
     public static Language Read() => FromLocale(OperatingSystem.IsLinux() ? FromEnvironment(Environment.GetEnvironmentVariable) : Preferred());
 
-    public static string? FromEnvironment(Func<string, string?> variable) => PosixVariables.Select(variable).FirstOrDefault(value => !string.IsNullOrEmpty(value));
+    public static string? FromEnvironment(Func<string, string?> variable) =>
+        PosixVariables.Select(variable).FirstOrDefault(value => !string.IsNullOrEmpty(value));
 
     public static Language FromLocale(string? locale) => locale?.Split('_', '-', '.')[0] switch
     {

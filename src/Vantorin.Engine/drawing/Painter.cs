@@ -47,7 +47,8 @@ internal sealed partial class Painter(IRenderer renderer)
     {
         if (!node.IsShown || node.Alpha <= 0)
             return;
-        var own = node.Restyle(new(outer.Placement.Then(node.Placement), (outer.Tint * node.Tint).Faded(Math.Min(node.Alpha, 1)), outer.Glow + node.Glow, outer.Clip));
+        var tint = (outer.Tint * node.Tint).Faded(Math.Min(node.Alpha, 1));
+        var own = node.Restyle(new(outer.Placement.Then(node.Placement), tint, outer.Glow + node.Glow, outer.Clip));
         if (own.Placement.Scale.X == 0 || own.Placement.Scale.Y == 0)
             return;
 

@@ -23,14 +23,16 @@ public sealed unsafe class Photo : IDisposable
     public Color At(float x, float y)
     {
         var pixel = new Vector2(x - Space.Left, Space.Top - y) / Space.Size * renderer.Picture.Size;
-        return Color.Hex((int)*renderer.Picture.At(Math.Clamp((int)pixel.X, 0, renderer.Picture.Width - 1), Math.Clamp((int)pixel.Y, 0, renderer.Picture.Height - 1)));
+        pixel = Vector2.Clamp(pixel, Vector2.Zero, renderer.Picture.Size - Vector2.One);
+        return Color.Hex((int)*renderer.Picture.At((int)pixel.X, (int)pixel.Y));
     }
 
     public void Save(string path)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         using var file = File.Create(path);
-        using var pixels = new SKPixmap(new(renderer.Picture.Width, renderer.Picture.Height, SKColorType.Bgra8888, SKAlphaType.Opaque), (nint)renderer.Picture.First);
+        var picture = renderer.Picture;
+        using var pixels = new SKPixmap(new(picture.Width, picture.Height, SKColorType.Bgra8888, SKAlphaType.Opaque), (nint)picture.First);
         pixels.Encode(file, new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3));
     }
 

@@ -27,7 +27,7 @@ internal sealed unsafe class ProcessorRenderer : IRenderer
             var (clip, blender) = (quad.Clip.Intersect(whole), new Blender(quad.Color, quad.Adds));
             if (quad.Texture is not Pixels texture)
                 Fill(quad.Target.Intersect(clip), blender);
-            else if (quad is { Angle: 0, FlipX: false, FlipY: false } && quad.Target.Size == quad.Source.Size && quad.Target.Min == Vector2.Round(quad.Target.Min))
+            else if (LiesPixelOnPixel(quad))
                 Copy(texture, quad, quad.Target.Intersect(clip), blender);
             else if (!quad.Target.IsEmpty)
                 Stretch(texture, quad, clip, blender);
@@ -39,6 +39,9 @@ internal sealed unsafe class ProcessorRenderer : IRenderer
         Picture.Dispose();
         row.Dispose();
     }
+
+    private static bool LiesPixelOnPixel(in Quad quad) =>
+        quad is { Angle: 0, FlipX: false, FlipY: false } && quad.Target.Size == quad.Source.Size && quad.Target.Min == Vector2.Round(quad.Target.Min);
 
     private void Fill(Rect area, in Blender blender)
     {
@@ -84,6 +87,7 @@ internal sealed unsafe class ProcessorRenderer : IRenderer
         // Along an axis on which the line stands still these are infinite, which is just right.
         var (toMin, toMax) = ((area.Min - start) / step, (area.Max - start) / step);
         var (enters, leaves) = (Vector2.MinNumber(toMin, toMax), Vector2.MaxNumber(toMin, toMax));
-        return ((int)Math.Clamp(MathF.Ceiling(Math.Max(enters.X, enters.Y)), 0, steps + 1), (int)Math.Clamp(MathF.Floor(Math.Min(leaves.X, leaves.Y)), -1, steps));
+        var (first, last) = (MathF.Ceiling(Math.Max(enters.X, enters.Y)), MathF.Floor(Math.Min(leaves.X, leaves.Y)));
+        return ((int)Math.Clamp(first, 0, steps + 1), (int)Math.Clamp(last, -1, steps));
     }
 }

@@ -56,7 +56,8 @@ public static partial class Kit
         new Plate(Outlined(color.Face, 40, 5), label.Width + 36, label.Height + 22).Holding(label);
 
     /// <summary>The red mark of something due. It bounces while it is shown.</summary>
-    public static Node Badge() => Group("Badge", new Plate(Outlined(Palette.Red.Face, 20, 4), 40, 40).Holding(Icon("Exclamation", 26)).Hopping()).Sized(40, 40).PopsIn();
+    public static Node Badge() =>
+        Group("Badge", new Plate(Outlined(Palette.Red.Face, 20, 4), 40, 40).Holding(Icon("Exclamation", 26)).Hopping()).Sized(40, 40).PopsIn();
 
     /// <summary>A row of stars; tint one to put it out.</summary>
     public static Node Stars(int count = 5, float size = 40) => Row(2, Enumerable.Range(0, count).Select(_ => Icon("Star", size)));

@@ -63,7 +63,8 @@ public sealed class DrawingTests : IDisposable
     [Fact]
     public void The_audit_finds_what_a_player_would_see_amiss()
     {
-        test.Add(Kit.Column(Kit.Text("string_text_12"), Kit.Text(Caption.SpareMark), Kit.Text("😀"), Kit.Text("Far too long for this", 26, 60), Kit.Text("Fine")));
+        test.Add(Kit.Column(
+            Kit.Text("string_text_12"), Kit.Text(Caption.SpareMark), Kit.Text("😀"), Kit.Text("Far too long for this", 26, 60), Kit.Text("Fine")));
 
         Assert.Equal(4, test.Flaws().Count());
         Assert.Throws<KeyNotFoundException>(() => new Sprite("No such picture"));

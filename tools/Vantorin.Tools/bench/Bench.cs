@@ -28,7 +28,9 @@ internal static class Bench
         saved.Services.Dispose();
         var directory = saved.Settings.DataDirectory;
 
-        var runs = Enumerable.Range(0, Launches).Select(_ => (Empty: Launch([EmptyWindow.Command]), Game: Launch([Scenarios.FirstFrameCommand, directory]))).ToList();
+        var runs = Enumerable.Range(0, Launches)
+            .Select(_ => (Empty: Launch([EmptyWindow.Command]), Game: Launch([Scenarios.FirstFrameCommand, directory])))
+            .ToList();
         var emptyLaunch = runs.Select(run => run.Empty.Milliseconds).Percentile(50);
         var emptyMemory = runs.Select(run => double.Parse(run.Empty.NextLine!)).Percentile(50);
         List<(string Name, double Value)> figures = [(Figures.Launch, runs.Select(run => run.Game.Milliseconds).Percentile(50))];

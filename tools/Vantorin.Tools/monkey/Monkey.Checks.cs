@@ -8,7 +8,8 @@ internal sealed partial class Monkey
     // In these two, -1 stands for "none".
     private static readonly string[] MayBeNegative = [nameof(PlayerScript.TeamBattleCode), nameof(PlayerScript.DeBuffCode)];
 
-    private static readonly FieldInfo[] Counters = [.. typeof(PlayerScript).GetFields(BindingFlags.Public | BindingFlags.Instance).ExceptBy(MayBeNegative, field => field.Name)];
+    private static readonly FieldInfo[] Counters =
+        [.. typeof(PlayerScript).GetFields(BindingFlags.Public | BindingFlags.Instance).ExceptBy(MayBeNegative, field => field.Name)];
 
     private static readonly string[] WaysOut = ["Dismiss", "Close", "Back", "Home", "Skip"];
 
@@ -59,7 +60,10 @@ internal sealed partial class Monkey
         for (var tries = 0; !IsHome; tries++)
         {
             if (tries == Patience)
-                throw new InvalidOperationException($"No way home from \"{game.SceneName}\": {string.Join(", ", game.Reachable().Select(found => found.Control))}");
+            {
+                var within = string.Join(", ", game.Reachable().Select(found => found.Control));
+                throw new InvalidOperationException($"No way home from \"{game.SceneName}\": {within}");
+            }
             if (game.Stage.QuitRequested)
                 Restart();
             else if (WaysOut.FirstOrDefault(game.CanClick) is { } way && chance.Int(0, 4) > 0 && game.SceneName != GameCatalog.FirstScene)

@@ -11,7 +11,8 @@ internal sealed partial class Monkey
 
     private static readonly string[] Nonsense =
     [
-        "", "null", "{}", "[]", "[null]", "[{}]", "{\"", "<html>502</html>", "-1", "99999999999999999999999", "1,2", "-5,x,", "2147483647,2147483647,2147483647", "0", "\0",
+        "", "null", "{}", "[]", "[null]", "[{}]", "{\"", "<html>502</html>", "-1", "99999999999999999999999", "1,2", "-5,x,",
+        "2147483647,2147483647,2147483647", "0", "\0",
     ];
 
     private static readonly string[][] Trails =

@@ -25,7 +25,8 @@ internal sealed partial class Monkey : IDisposable
         (game.FirstScene, game.FramesPerSecond) = (GameCatalog.FirstScene, seed % 4 == 0 ? 20 : 60);
         whims =
         [
-            (620, ClickControl), (70, Hammer), (30, ClickTwoAtOnce), (60, ClickAnywhere), (50, Drag), (40, TurnWheel), (30, PressKey), (60, () => Type(chance.Pick(HostileTexts))),
+            (620, ClickControl), (70, Hammer), (30, ClickTwoAtOnce), (60, ClickAnywhere), (50, Drag), (40, TurnWheel), (30, PressKey),
+            (60, () => Type(chance.Pick(HostileTexts))),
             (22, Idle), (6, UpsetServer), (6, JumpClock), (2, Restart), (4, FindWayHome), (8, Wander),
         ];
     }

@@ -9,7 +9,8 @@ internal static class MonkeyTroop
 
     public static int Run(Options options)
     {
-        var (seeds, first, minutes, kills) = (options.Number("seeds", 8), options.Number("first", 1), options.Number("minutes", 10), options.Number("kills", 0));
+        var (seeds, first) = (options.Number("seeds", 8), options.Number("first", 1));
+        var (minutes, kills) = (options.Number("minutes", 10), options.Number("kills", 0));
         var (failures, seen, actions) = (new ConcurrentBag<string>(), new ConcurrentDictionary<string, bool>(), 0L);
         var limits = new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount };
 
