@@ -7,5 +7,5 @@ public static class Log
 {
     public static void Info(string line) => Stage.Running?.Logger.LogInformation("{Line}", line);
 
-    public static void Error(string line, Exception? cause = null) => Stage.Running?.Logger.LogError(cause, "{Line}", line);
+    public static void Error(string line) => Stage.Running?.Logger.LogError("{Line}", line);
 }

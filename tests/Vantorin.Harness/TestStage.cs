@@ -5,8 +5,8 @@ public sealed class TestStage : HeadlessHost
 {
     private readonly MemoryLog log = new();
 
-    public TestStage(Language language = Language.English, Catalog? catalog = null, int seed = 1, bool strict = true) =>
-        Stage = new(catalog ?? new(), new(language), log, seed) { Strict = strict };
+    public TestStage(Language language = Language.English, Catalog? catalog = null, bool strict = true) =>
+        Stage = new(catalog ?? new(), new(language), log, seed: 1) { Strict = strict };
 
     public IReadOnlyList<string> LogLines => log.Lines;
 

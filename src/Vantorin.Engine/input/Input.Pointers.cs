@@ -11,9 +11,6 @@ public sealed partial class Input
 
     public int TouchCount => touches.Count;
 
-    /// <summary>Where on the screen the latest press was.</summary>
-    public Vector2 LastPress { get; private set; }
-
     /// <summary>The control that a press at this point of the screen would reach.</summary>
     public Control? HitTest(Vector2 point)
     {
@@ -47,7 +44,7 @@ public sealed partial class Input
             End(stale, point, click: false);
         var control = HitTest(point);
         touches[pointer] = new(control, point);
-        (hoverPoint, LastPress) = (point, point);
+        hoverPoint = point;
         Focus = control as TextField;
         control?.OnPress(Local(control, point));
     }

@@ -32,12 +32,6 @@ public sealed class Animator(params Clip[] clips) : Component
         Begin(Named(name));
     }
 
-    public void Halt()
-    {
-        Current = null;
-        plays++;
-    }
-
     protected internal override void OnShow()
     {
         if (Opening is not null)

@@ -45,8 +45,6 @@ public sealed class Particles : Node
     public Color[] Tints { get; set; } = [Color.White];
     public bool PlaysOnShow { get; set; }
 
-    public int Count => flying.Count;
-
     public void Play()
     {
         streaming = Rate > 0;

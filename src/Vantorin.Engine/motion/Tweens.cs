@@ -10,18 +10,12 @@ public sealed class MoveTween(Vector2 from, Vector2 to, float duration) : Tween(
 
 public sealed class ScaleTween(float from, float to, float duration) : Tween(duration)
 {
-    public float From { get; set; } = from;
-    public float To { get; set; } = to;
-
-    protected override void Apply(float t) => Node.Scale = new(float.Lerp(From, To, t));
+    protected override void Apply(float t) => Node.Scale = new(float.Lerp(from, to, t));
 }
 
 public sealed class FadeTween(float from, float to, float duration) : Tween(duration)
 {
-    public float From { get; set; } = from;
-    public float To { get; set; } = to;
-
-    protected override void Apply(float t) => Node.Alpha = float.Lerp(From, To, t);
+    protected override void Apply(float t) => Node.Alpha = float.Lerp(from, to, t);
 }
 
 public sealed class TurnTween(float from, float to, float duration) : Tween(duration)

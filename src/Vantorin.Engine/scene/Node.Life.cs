@@ -35,12 +35,6 @@ public partial class Node
         MarkDestroyed();
     }
 
-    public void DestroyChildren()
-    {
-        while (Children.Count > 0)
-            Children[^1].Destroy();
-    }
-
     /// <summary>Lets this node outlive the scene it came with.</summary>
     public void KeepAcrossScenes() => Stage.Current.Kept.Add(this);
 

@@ -1,6 +1,6 @@
 namespace Vantorin.Engine;
 
-/// <summary>A picture from the art folder. It keeps its proportions inside its box, unless it is told to stretch.</summary>
+/// <summary>A picture from the art folder. It keeps its proportions inside its box, unless it is sliced.</summary>
 public sealed class Sprite : Surface
 {
     private Art? art;
@@ -26,8 +26,6 @@ public sealed class Sprite : Surface
         }
     }
 
-    public bool Stretches { get; set; }
-
     /// <summary>Above 0, the sprite stretches to its box while a border of this width keeps its shape.</summary>
     public float SliceBorder { get; set; }
 
@@ -37,7 +35,7 @@ public sealed class Sprite : Surface
             return;
         if (SliceBorder > 0 && (sliced is null || sliced.Art != art || sliced.Border != SliceBorder))
             sliced = new(art, SliceBorder);
-        var size = Stretches || SliceBorder > 0 ? Size : art.Size * Math.Min(Width / art.Size.X, Height / art.Size.Y);
+        var size = SliceBorder > 0 ? Size : art.Size * Math.Min(Width / art.Size.X, Height / art.Size.Y);
         painter.Draw(SliceBorder > 0 ? sliced! : art, Rect.Around(Vector2.Zero, size), painter.Detail(ref LastScale), FilledShare);
     }
 }

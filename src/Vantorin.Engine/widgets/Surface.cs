@@ -5,7 +5,6 @@ public enum Side
     Left,
     Right,
     Bottom,
-    Top,
 }
 
 /// <summary>A widget that shows a picture, all of it or a share.</summary>
@@ -22,7 +21,6 @@ public abstract class Surface(string name = "") : Node(name)
     {
         Side.Left => new(Vector2.Zero, new(Fill, 1)),
         Side.Right => new(new(1 - Fill, 0), Vector2.One),
-        Side.Bottom => new(Vector2.Zero, new(1, Fill)),
-        _ => new(new(0, 1 - Fill), Vector2.One),
+        _ => new(Vector2.Zero, new(1, Fill)),
     };
 }

@@ -53,11 +53,11 @@ public static partial class Kit
     }
 
     /// <summary>A box with a caption beside it. The caller shows and hides <paramref name="tick"/>.</summary>
-    public static Button CheckBox(Caption caption, out Node tick, Action clicked, float width = ContentWidth)
+    public static Button CheckBox(Caption caption, out Node tick, Action clicked)
     {
         tick = Icon("Check", 54).At(4, 4).PopsIn();
         var box = new Plate(Outlined(Color.White, 14, 5), 52, 52).Holding(tick);
-        return TouchArea(caption.Name, width, SmallestTarget, clicked).Holding(Row(box, Text(caption, 26, width - 72, 2).Hugged()));
+        return TouchArea(caption.Name, ContentWidth, SmallestTarget, clicked).Holding(Row(box, Text(caption, 26, ContentWidth - 72, 2).Hugged()));
     }
 
     /// <summary>A button without a plate, for pictures and cards that can be clicked.</summary>

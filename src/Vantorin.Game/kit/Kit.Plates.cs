@@ -59,8 +59,8 @@ public static partial class Kit
     public static Node Badge() =>
         Group("Badge", new Plate(Outlined(Palette.Red.Face, 20, 4), 40, 40).Holding(Icon("Exclamation", 26)).Hopping()).Sized(40, 40).PopsIn();
 
-    /// <summary>A row of stars; tint one to put it out.</summary>
-    public static Node Stars(int count = 5, float size = 40) => Row(2, Enumerable.Range(0, count).Select(_ => Icon("Star", size)));
+    /// <summary>A row of five stars; tint one to put it out.</summary>
+    public static Node Stars(float size = 40) => Row(2, Enumerable.Range(0, 5).Select(_ => Icon("Star", size)));
 
     /// <summary>A speech bubble around a text. Its tail hangs from the bottom edge at <paramref name="tailX"/> and leans outward.</summary>
     public static Plate Bubble(Node text, float tailX = 0)

@@ -39,19 +39,20 @@ public static partial class Kit
     }
 
     /// <summary>A caption on the left and its value on the right.</summary>
-    public static Node Entry(string icon, string caption, Label value, float width = ContentWidth)
+    public static Node Entry(string icon, string caption, Label value)
     {
         const float IconSize = 44, Padding = 16, Apart = 10;
-        var name = Text(caption, 24, width - value.Width - IconSize - 2 * (Padding + Apart)).Colored(Palette.Muted).Aligned(Align.Start);
-        return Inset(width, 60, Row(Apart, Icon(icon, IconSize), name, value.Aligned(Align.End)));
+        var name = Text(caption, 24, ContentWidth - value.Width - IconSize - 2 * (Padding + Apart)).Colored(Palette.Muted).Aligned(Align.Start);
+        return Inset(ContentWidth, 60, Row(Apart, Icon(icon, IconSize), name, value.Aligned(Align.End)));
     }
 
     /// <summary>A box to type in.</summary>
-    public static TextField Field(string name, string placeholder, int maxLength, float width = ContentWidth, int lines = 1)
+    public static TextField Field(string name, string placeholder, int maxLength, int lines = 1)
     {
-        var label = Text("", lines > 1 ? 28 : 34, width - 48, lines).Aligned(lines > 1 ? Align.Start : Align.Centre, lines > 1 ? Align.Start : Align.Centre);
+        var align = lines > 1 ? Align.Start : Align.Centre;
+        var label = Text("", lines > 1 ? 28 : 34, ContentWidth - 48, lines).Aligned(align, align);
         var height = label.Height + 52;
-        return new TextField(name, width, height, label) { Placeholder = placeholder, MaxLength = maxLength }
-            .Holding(new Plate(Outlined(Color.White, 24, 5), width, height), label);
+        return new TextField(name, ContentWidth, height, label) { Placeholder = placeholder, MaxLength = maxLength }
+            .Holding(new Plate(Outlined(Color.White, 24, 5), ContentWidth, height), label);
     }
 }

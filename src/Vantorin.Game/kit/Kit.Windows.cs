@@ -20,9 +20,6 @@ public static partial class Kit
     /// <summary>Each of two things that share a row.</summary>
     public const float HalfWidth = (ContentWidth - Gap) / 2;
 
-    /// <summary>A window with more rows than this would reach under the banner.</summary>
-    public const float TallestContent = 970;
-
     private const float WindowWidth = ContentWidth + 68;
     private const float FadeSeconds = 0.14f;
 

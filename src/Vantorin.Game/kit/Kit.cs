@@ -26,9 +26,6 @@ public static partial class Kit
 
     public static Node Column(float gap, params IEnumerable<Node> children) => Line(-Vector2.UnitY, gap, children);
 
-    /// <summary>Empty room in a row or a column.</summary>
-    public static Node Spacer(float length) => new Node().Sized(length, length);
-
     private static Node Line(Vector2 direction, float gap, IEnumerable<Node> children)
     {
         var line = Stack(children);

@@ -46,7 +46,7 @@ public static class Motions
         public void Flash(float glow = 0.8f) => Accent<Flashing>(node, 0.22f).Strike(glow);
 
         /// <summary>Shudders, now. For nodes that rest upright.</summary>
-        public void Wobble(float degrees = 7) => Accent<Wobbling>(node, 0.36f).Strike(degrees);
+        public void Wobble() => Accent<Wobbling>(node, 0.36f).Strike(7);
     }
 
     /// <summary>Adds to the position rather than setting it, so that a row may still place the node afterwards.</summary>

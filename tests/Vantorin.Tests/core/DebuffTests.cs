@@ -50,7 +50,7 @@ public class DebuffTests
         using var game = TestGame.OnMainScreen(player => player.MouseLv = 10);
         Attack(game, DeBuffItem.MouseLv1);
         game.Wait(20);
-        game.Stage.Scene.DestroyChildren();
+        game.EmptyTheScene();
 
         Attack(game, DeBuffItem.IceMouse);
         game.Player.SaveGameData1();

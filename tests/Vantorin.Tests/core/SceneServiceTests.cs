@@ -8,7 +8,7 @@ public sealed class SceneServiceTests : IDisposable
     {
         var catalog = new Catalog();
         catalog.AddScene("Room", () => Kit.Scene(null));
-        catalog.AddTemplate("UI/Sample", () => Kit.Window("Sample", null, Kit.Spacer(300)).At(9, 9).Scaled(3).Turned(45));
+        catalog.AddTemplate("UI/Sample", () => Kit.Window("Sample", null, new Node().Sized(300, 300)).At(9, 9).Scaled(3).Turned(45));
         test = new(catalog: catalog);
         LoadRoom();
     }

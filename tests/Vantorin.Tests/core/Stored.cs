@@ -14,11 +14,13 @@ internal static class Stored
     /// <summary>A new player loaded from that text, on a stage where no main screen changes it.</summary>
     public static PlayerScript Load(TestGame game, string json)
     {
-        game.Stage.Scene.DestroyChildren();
+        game.EmptyTheScene();
         game.Player.Node.Destroy();
         Services.Current.EncryptedStore.Set("GameData", json);
         return PlayerScript.Singleton;
     }
+
+    public static void EmptyTheScene(this TestGame game) => game.Stage.Scene.Children.ToList().ForEach(node => node.Destroy());
 
     public static string File(string name) => Path.Combine(Services.Current.Settings.DataDirectory, name);
 

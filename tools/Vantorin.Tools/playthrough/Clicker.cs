@@ -77,10 +77,10 @@ internal sealed class Clicker(HeadlessHost game)
     }
 
     /// <summary>Waits until a control is within reach, and gives the point at which it is.</summary>
-    public Vector2 Find(string name, float limit = 60)
+    public Vector2 Find(string name)
     {
         Vector2? point = null;
-        Await(() => (point = Reach(name)) is not null, $"\"{name}\"", limit);
+        Await(() => (point = Reach(name)) is not null, $"\"{name}\"");
         return point!.Value;
     }
 

@@ -14,5 +14,5 @@ public sealed class ExitUIScript : Component
 
     public void DestroyUI() => Node.Destroy();
 
-    public void GotoAllianceSite() => Services.Current.Links.Open(Services.Current.Settings.AllianceSite.AbsoluteUri);
+    public void GotoAllianceSite() => Services.Current.Links.Open(Services.Current.Addresses.AllianceSite);
 }
