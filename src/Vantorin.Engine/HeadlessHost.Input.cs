@@ -90,7 +90,7 @@ public abstract partial class HeadlessHost
         foreach (var spot in spots)
         {
             var point = control.WorldPlacement.ToOuter(spot * control.Size) - shift;
-            var hit = Rect.Around(Vector2.Zero, Space.Size).Contains(point) ? Stage.Input.HitTest(point) : null;
+            var hit = Stage.Input.HitTest(point);
             if (hit == control || (control is ScrollList && hit?.GetAbove<ScrollList>() == control))
                 return point;
         }

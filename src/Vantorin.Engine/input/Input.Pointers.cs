@@ -14,6 +14,10 @@ public sealed partial class Input
     /// <summary>The control that a press at this point of the screen would reach.</summary>
     public Control? HitTest(Vector2 point)
     {
+        // The bars beside the picture hide what lies there, and no window's shield reaches across them.
+        if (!Rect.Around(Vector2.Zero, Space.Size).Contains(point))
+            return null;
+
         var hit = Hit(stage.Overlay, point);
         // A click that lands after the one that leaves the scene would act twice.
         if (hit is not null || stage.Frozen || stage.IsLeaving)

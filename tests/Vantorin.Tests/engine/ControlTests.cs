@@ -33,6 +33,18 @@ public sealed class ControlTests : IDisposable
     }
 
     [Fact]
+    public void A_click_on_the_bars_of_a_wide_window_presses_nothing()
+    {
+        test.Add(Counter("AtTheEdge").At(Space.Right, 0));
+
+        test.TapAt(new(Space.Right + 20, 0));
+        Assert.Equal(0, clicks);
+
+        test.TapAt(new(Space.Right - 20, 0));
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
     public void A_press_acts_at_once_and_is_no_click_if_it_ends_elsewhere()
     {
         var presses = 0;
