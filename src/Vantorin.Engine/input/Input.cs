@@ -13,8 +13,10 @@ public sealed partial class Input(Stage stage)
         get;
         internal set
         {
-            if (field == value)
+            if (field is null && value is null)
                 return;
+
+            // Also for a click within the same field, or the input method would deliver its open syllable a second time.
             field?.Commit();
             field = value;
             stage.Device.EnterTextAt(value?.WorldPlacement.ToOuter(value.Area));

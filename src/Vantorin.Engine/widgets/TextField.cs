@@ -59,7 +59,6 @@ public sealed class TextField : Control
 
     protected internal override void OnPress(Vector2 point)
     {
-        Commit();
         caret = text.Length == 0 ? 0 : label.GapNear(label.WorldPlacement.ToInner(WorldPlacement.ToOuter(point)));
         Refresh();
     }
