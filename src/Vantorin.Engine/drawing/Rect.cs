@@ -7,7 +7,9 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
 
     public Vector2 Size => Max - Min;
     public Vector2 Centre => (Min + Max) / 2;
-    public bool IsEmpty => Max.X <= Min.X || Max.Y <= Min.Y;
+
+    /// <summary>Also when a corner is not a number, so that such a rectangle is never drawn.</summary>
+    public bool IsEmpty => !(Max.X > Min.X && Max.Y > Min.Y);
 
     public static Rect Around(Vector2 centre, Vector2 size) => new(centre - size / 2, centre + size / 2);
 

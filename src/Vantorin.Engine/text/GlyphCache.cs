@@ -40,8 +40,8 @@ internal sealed class GlyphCache(IRenderer renderer)
         var scale = size / Glyph.Em;
         var stroke = 2 * outline + glyph.ExtraWeight * size;
         var ink = SKMatrix.CreateScale(scale, scale).MapRect(glyph.Path.Bounds);
-        // One clear pixel all round keeps the neighbours out when the glyph is stretched.
-        var box = SKRectI.Ceiling(SKRect.Inflate(ink, stroke / 2 + 1, stroke / 2 + 1), outwards: true);
+        // Two clear pixels all round. Only the inner one is drawn, but a graphics card that stretches the glyph reads the outer one too.
+        var box = SKRectI.Ceiling(SKRect.Inflate(ink, stroke / 2 + 2, stroke / 2 + 2), outwards: true);
         if (ink.IsEmpty || box.Width > PageSide || box.Height > PageSide)
             return default;
 
@@ -62,7 +62,7 @@ internal sealed class GlyphCache(IRenderer renderer)
         pages[^1].Upload(bitmap, x, y);
         var source = new Rect(new(x, y), new(x + box.Width, y + box.Height));
         x += box.Width;
-        return new(pages[^1], source, new(box.Left, box.Top));
+        return new(pages[^1], source.Grown(-1), new(box.Left + 1, box.Top + 1));
     }
 
     private void MakeRoom(int width, int height)
