@@ -1,3 +1,4 @@
+using System.Text;
 using Microsoft.Extensions.Logging;
 
 namespace Vantorin.Engine;
@@ -20,7 +21,7 @@ public sealed class FileLog(string path, TimeProvider clock, long limit = 256 * 
         {
             try
             {
-                if (new FileInfo(path) is { Exists: true } file && file.Length + entry.Length > limit)
+                if (new FileInfo(path) is { Exists: true } file && file.Length + Encoding.UTF8.GetByteCount(entry) > limit)
                     file.MoveTo(path + ".old", overwrite: true);
                 File.AppendAllText(path, entry);
             }

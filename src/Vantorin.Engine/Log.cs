@@ -2,10 +2,16 @@ using Microsoft.Extensions.Logging;
 
 namespace Vantorin.Engine;
 
-/// <summary>Writes to the log of the stage that runs on this thread, if there is one.</summary>
+/// <summary>Writes to this thread's log, if it has one.</summary>
 public static class Log
 {
-    public static void Info(string line) => Stage.Running?.Logger.LogInformation("{Line}", line);
+    [ThreadStatic]
+    private static ILogger? current;
 
-    public static void Error(string line) => Stage.Running?.Logger.LogError("{Line}", line);
+    /// <summary>A stage does this for the thread it runs on. A launch does it sooner, for what happens before there is a stage.</summary>
+    public static void SendTo(ILogger? logger) => current = logger;
+
+    public static void Info(string line) => current?.LogInformation("{Line}", line);
+
+    public static void Error(string line) => current?.LogError("{Line}", line);
 }

@@ -14,13 +14,16 @@ public sealed class DesktopGame : IDisposable
         {
             WarmUp.ForTitle();
             var clock = TimeProvider.System;
+            var log = new FileLog(Path.Combine(settings.DataDirectory, "log.txt"), clock);
+            Log.SendTo(log);
+
             var server = Own(new EmbeddedServer(
                 new() { DataDirectory = settings.DataDirectory, CouponKey = settings.CouponKey, CouponCodes = settings.CouponCodes }, clock));
             var services = Own(new Services(settings, clock, Own(new HttpWebClient(server.Start, clock)), new SystemLinks(settings)));
             var window = Own(new DesktopWindow("Vantorin"));
             window.SetIcon(Art.Named("AppIcon")!);
 
-            Stage = Own(new Stage(GameCatalog.Build(), window, new FileLog(Path.Combine(settings.DataDirectory, "log.txt"), clock), Random.Shared.Next()));
+            Stage = Own(new Stage(GameCatalog.Build(), window, log, Random.Shared.Next()));
             Stage.Share(services);
             Stage.LoadScene(GameCatalog.FirstScene);
             Host = Own(new DesktopHost(window, Stage));

@@ -8,12 +8,13 @@ public sealed partial class Stage : IDisposable
     [ThreadStatic]
     private static Stage? running;
 
+    private readonly ILogger logger;
     private readonly Dictionary<Type, object> shared = [];
     private readonly HashSet<string> reportedFaults = [];
 
     public Stage(Catalog catalog, Device device, ILogger logger, int seed)
     {
-        (Catalog, Device, Logger) = (catalog, device, logger);
+        (Catalog, Device, this.logger) = (catalog, device, logger);
         Chance = new(seed);
         Whim = new(~seed);
         Input = new(this);
@@ -29,7 +30,6 @@ public sealed partial class Stage : IDisposable
 
     public Catalog Catalog { get; }
     public Device Device { get; }
-    public ILogger Logger { get; }
     public Input Input { get; }
     public Mixer Mixer { get; } = new();
 
@@ -63,7 +63,11 @@ public sealed partial class Stage : IDisposable
     public void Share<T>(T value) where T : class => shared[typeof(T)] = value;
 
     /// <summary>Only needed by a thread that takes turns with several stages.</summary>
-    public void MakeCurrent() => running = this;
+    public void MakeCurrent()
+    {
+        running = this;
+        Log.SendTo(logger);
+    }
 
     /// <summary>Asks the host to end the program after this frame.</summary>
     public void Quit() => QuitRequested = true;
@@ -81,8 +85,10 @@ public sealed partial class Stage : IDisposable
 
     public void Dispose()
     {
-        if (running == this)
-            running = null;
+        if (running != this)
+            return;
+        running = null;
+        Log.SendTo(null);
     }
 
     internal void Guard<T>(T target, Action<T> call) => Guard(target, call, static (target, call) => call(target));
@@ -98,7 +104,7 @@ public sealed partial class Stage : IDisposable
         {
             // A fault in a frame hook comes back sixty times a second.
             if (reportedFaults.Add($"{fault.GetType()} {fault.StackTrace}"))
-                Logger.LogError(fault, "Fault in {Target}", target);
+                logger.LogError(fault, "Fault in {Target}", target);
         }
     }
 }
