@@ -25,11 +25,27 @@ internal static class StandaloneServer
 
     private static ServerSettings ReadSettings(string[] args)
     {
+        CheckArguments(args);
         var settings = new ServerSettings();
-        // The environment may also hold settings meant for the game, so only the command line is strict.
-        new ConfigurationBuilder().AddEnvironmentVariables("VANTORIN_").Build().Bind(settings);
-        new ConfigurationBuilder().AddCommandLine(args).Build().Bind(settings, binder => binder.ErrorOnUnknownConfiguration = true);
-        return settings;
+        new ConfigurationBuilder().AddEnvironmentVariables("VANTORIN_").AddCommandLine(args).Build().Bind(settings);
+        return settings.Urls.Contains("https:", StringComparison.OrdinalIgnoreCase)
+            ? throw new ArgumentException("It listens on http addresses only.")
+            : settings;
+    }
+
+    // The configuration reader skips what it does not understand, which would leave the default key or directory in force.
+    // The environment is not checked, since it may also hold settings meant for the game.
+    private static void CheckArguments(string[] args)
+    {
+        var names = Array.ConvertAll(typeof(ServerSettings).GetProperties(), setting => $"--{setting.Name}");
+        for (var i = 0; i < args.Length; i++)
+        {
+            var pair = args[i].Split('=', 2);
+            if (!names.Contains(pair[0], StringComparer.OrdinalIgnoreCase))
+                throw new ArgumentException($"Argument {i + 1} is none of {string.Join(", ", names)}.");
+            if (pair.Length == 1 && (++i == args.Length || args[i].StartsWith("--", StringComparison.Ordinal)))
+                throw new ArgumentException($"{pair[0]} has no value.");
+        }
     }
 
     private static void LogToConsole(WebApplicationBuilder host) => host.Logging

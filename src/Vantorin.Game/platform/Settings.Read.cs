@@ -1,11 +1,13 @@
 using System.Reflection;
 using Microsoft.Extensions.Configuration;
+using SheetTables;
 
 namespace Vantorin.Game;
 
 public sealed partial record Settings
 {
     private const string EnvironmentPrefix = "VANTORIN_";
+    private static readonly string[] BuffKinds = ["PHYSICAL", "COIN", "EXP", "JUKCHANG", "NO_STRESS", "FREE_JCBATTLE"];
 
     /// <summary>The defaults, overridden by the environment, overridden by the command line.</summary>
     /// <exception cref="LaunchException">A setting is unknown or its value is bad. The message never repeats a value.</exception>
@@ -46,9 +48,16 @@ public sealed partial record Settings
                 ? address
                 : throw new LaunchException($"The setting {setting.Name} must be an http or https address.");
         }
-        var mayBeEmpty = setting.Name is nameof(PlayerId) or nameof(EventCode) or nameof(BuffKind) or nameof(CouponCodes);
-        return mayBeEmpty || !string.IsNullOrWhiteSpace(text)
+        return setting.Name switch
+        {
+            nameof(EventCode) => EmptyOrOneOf(Event_Db.Instance.rowNames),
+            nameof(BuffKind) => EmptyOrOneOf(BuffKinds),
+            nameof(PlayerId) or nameof(CouponCodes) => text,
+            _ => string.IsNullOrWhiteSpace(text) ? throw new LaunchException($"The setting {setting.Name} must not be empty.") : text,
+        };
+
+        string EmptyOrOneOf(string[] choices) => text == "" || choices.Contains(text)
             ? text
-            : throw new LaunchException($"The setting {setting.Name} must not be empty.");
+            : throw new LaunchException($"The setting {setting.Name} must be one of {string.Join(", ", choices)}.");
     }
 }

@@ -18,7 +18,7 @@ public sealed partial record Settings
     /// <summary>The running event's row in the event table, such as event_13_2. Empty: no event.</summary>
     public string EventCode { get; init; } = "";
 
-    /// <summary>What the event boosts: PHYSICAL, COIN, EXP, JUKCHANG, NO_STRESS or FREE_JCBATTLE. Empty: nothing.</summary>
+    /// <summary>What the event boosts: one of <see cref="BuffKinds"/>. Empty: nothing.</summary>
     public string BuffKind { get; init; } = "";
 
     /// <summary>The server that teams and the board are shared through. None: the game runs its own.</summary>

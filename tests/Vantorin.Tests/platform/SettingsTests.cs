@@ -21,6 +21,8 @@ public sealed class SettingsTests
     [InlineData("no setting called StorePasword", "--StorePasword", "secret")]
     [InlineData("Server must be an http or https address", "--Server", "ftp://secret.example")]
     [InlineData("Server must be an http or https address", "--Server", "secret")]
+    [InlineData("EventCode must be one of event_13_2", "--EventCode", "secret")]
+    [InlineData("BuffKind must be one of PHYSICAL", "--BuffKind", "secret")]
     [InlineData("DataDirectory must not be empty", "--DataDirectory", "")]
     [InlineData("--DataDirectory has no value", "--DataDirectory")]
     [InlineData("--DataDirectory has no value", "--DataDirectory", "--StorePassword", "secret")]

@@ -31,16 +31,19 @@ public sealed class StandaloneServerTests : IDisposable
         Assert.Equal(("Bob : hi\nAnn : hello", "6,10,4"), ((await ann.Get(at.Board)).Text, (await ann.Get(at.TeamCounts)).Text));
     }
 
-    [Fact]
-    public async Task A_server_that_cannot_start_says_why_in_one_line()
+    [Theory]
+    [InlineData("Invalid url", "--urls", "nonsense")]
+    [InlineData("Argument 3 is none of", "-CouponKey", "secret", "--urls", "nonsense")]
+    [InlineData("--CouponKey has no value", "--urls", "nonsense", "--CouponKey")]
+    public async Task A_server_that_cannot_start_says_why_in_one_line(string why, params string[] args)
     {
-        var server = Start("--urls", "nonsense");
+        var server = Start(args);
 
         var complaint = await server.StandardError.ReadToEndAsync(TestContext.Current.CancellationToken);
         await server.WaitForExitAsync(TestContext.Current.CancellationToken);
 
         Assert.Equal(1, server.ExitCode);
-        Assert.StartsWith("The server cannot start", Assert.Single(complaint.Trim().Split('\n')));
+        Assert.StartsWith($"The server cannot start: {why}", Assert.Single(complaint.Trim().Split('\n')));
     }
 
     private static HttpWebClient Client() => new(() => throw new InvalidOperationException("No server here."), TimeProvider.System);
