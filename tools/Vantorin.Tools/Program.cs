@@ -11,9 +11,9 @@ try
 {
     return args switch
     {
-        ["gallery", var directory, .. var rest] => new Gallery(directory, new(rest)).Run(),
-        ["monkey", .. var rest] => MonkeyTroop.Run(new(rest)),
-        ["playthrough", .. var rest] => Playthrough.Run(new(rest)),
+        ["gallery", var directory, .. var rest] => new Gallery(directory, new(rest, "only", "languages")).Run(),
+        ["monkey", .. var rest] => MonkeyTroop.Run(new(rest, "seeds", "first", "minutes", "kills")),
+        ["playthrough", .. var rest] => Playthrough.Run(new(rest, "tier", "seed")),
         ["bench"] => Bench.Run(),
 
         // The commands by which the tools start themselves as another process.

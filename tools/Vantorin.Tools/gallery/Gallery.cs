@@ -11,6 +11,10 @@ internal sealed class Gallery(string directory, Options options)
 
     public int Run()
     {
+        var folders = options.List("languages") ?? [.. Languages.Keys];
+        if (!folders.All(Languages.ContainsKey))
+            throw new LaunchException($"--languages takes some of {string.Join(',', Languages.Keys)}.");
+
         var shots = AllShots();
         if (options.List("only") is { } wanted)
         {
@@ -22,7 +26,7 @@ internal sealed class Gallery(string directory, Options options)
             Parallel.ForEach(ContactSheets.All(), sheet => Take("art", sheet, Language.English));
         }
 
-        var takes = (from folder in options.List("languages") ?? [.. Languages.Keys] from shot in shots select (folder, shot)).ToList();
+        var takes = (from folder in folders from shot in shots select (folder, shot)).ToList();
 
         // A take blocks its thread until the embedded server replies, so the takes must leave threads for the server.
         ThreadPool.SetMinThreads(4 * Environment.ProcessorCount, 1);
