@@ -23,7 +23,7 @@ public sealed class ScriptedRunner(TestGame game, float tapsPerSecond, bool jump
     public static ScriptedRunner Idle(TestGame game) => new(game, 0, jumps: false);
 
     /// <summary>Keeps the speed up and jumps hazards.</summary>
-    public static ScriptedRunner Keen(TestGame game) => new(game, 5, jumps: true);
+    public static ScriptedRunner Keen(TestGame game, int seed = 1) => new(game, 5, jumps: true, seed);
 
     /// <summary>Plays until the runner is gone or the time is up.</summary>
     public RunOutcome Play(float limit = 600)
