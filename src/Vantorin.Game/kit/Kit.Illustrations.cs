@@ -13,9 +13,16 @@ public static partial class Kit
     }
 
     /// <summary>Takes the place of a list that has turned out empty.</summary>
-    public static Plate Nothing(Caption why, float height)
+    public static Plate Nothing(Caption why, float height) => Sigh(Palette.Sky, "Boy_Sad", why, height);
+
+    /// <summary>One of the cast, as large as the frame allows, leaning on its lower edge under a speech bubble.</summary>
+    public static Plate Sigh(Swatch color, string face, Caption line, float height)
     {
-        var size = Math.Min(height * 0.6f, 340);
-        return Showcase(Palette.Slate, ContentWidth, height, Column(Picture("Boy_Sad", size, size), Heading(why, 32, ContentWidth - 40)));
+        const float Rim = 5, BubbleRoom = 140, Tallest = 600;
+        var size = Math.Min(height - BubbleRoom, Tallest);
+        var floor = Rim - height / 2;
+        return Showcase(color, ContentWidth, height,
+            Picture(face, ContentWidth - 2 * Gap, size).At(0, floor + size / 2),
+            Bubble(Text(line, 30, 480, 2), -150).At(0, (floor + size + height / 2) / 2).PopsIn(0.15f));
     }
 }

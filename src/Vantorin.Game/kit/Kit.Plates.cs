@@ -55,6 +55,10 @@ public static partial class Kit
     public static Plate Chip(Swatch color, Label label) =>
         new Plate(Outlined(color.Face, 40, 5), label.Width + 36, label.Height + 22).Holding(label);
 
+    /// <summary>The headline of a whole screen.</summary>
+    public static Node Ribbon(Caption caption, Swatch color, float type = 70) =>
+        Group("Ribbon", Picture("Ribbon").Tinted(color.Face), Heading(caption, type, 490).At(0, 20));
+
     /// <summary>The red mark of something due. It bounces while it is shown.</summary>
     public static Node Badge() =>
         Group("Badge", new Plate(Outlined(Palette.Red.Face, 20, 4), 40, 40).Holding(Icon("Exclamation", 26)).Hopping()).Sized(40, 40).PopsIn();

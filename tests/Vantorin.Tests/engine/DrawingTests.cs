@@ -16,7 +16,7 @@ public sealed class DrawingTests : IDisposable
     {
         test.Add(new Plate(new(Color.Red, 10), 200, 40) { Fill = 0.25f }.At(0, 300));
         test.Add(new Plate(new(Color.Red, 0), 40, 200) { Fill = 0.25f, FillsFrom = Side.Bottom }.At(-300, 0));
-        test.Add(new Sprite("Dot", 100, 100).Tinted(Green).At(200, -300));
+        test.Add(new Sprite("Sparkle", 100, 100).Tinted(Green).At(200, -300));
         test.Add(new Node { Size = new(100), Clips = true }.Holding(new Flat(Color.Black, 400, 400)));
         test.Add(new Flat(Color.Red, 50, 50) { Depth = -1 }.At(0, -500));
 

@@ -86,5 +86,5 @@ internal static partial class LaneLayout
     private static Node WipeOutBanner() => Kit.Group("SoonOkSal",
         new Flat(Palette.Ink.Faded(0.75f), Space.Width + 40, 300),
         Kit.Icon("Impact", 460).PopsIn(),
-        Staging.Ribbon(Caption.LaneWipeOut, Palette.Red).At(0, -14).Turned(6).PopsIn(delay: 0.08f)).At(0, LaneY(1)).Hidden();
+        Kit.Ribbon(Caption.LaneWipeOut, Palette.Red).At(0, -14).Turned(6).PopsIn(delay: 0.08f)).At(0, LaneY(1)).Hidden();
 }

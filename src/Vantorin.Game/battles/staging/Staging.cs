@@ -53,16 +53,13 @@ internal static class Staging
         Kit.Icon("Trophy", 170).At(-215, 310).Swaying(8, 1.2f),
         Kit.Picture("Boy_Happy").At(0, 375).Hopping(14),
         Kit.Icon("Star", 96).At(215, 300).Swaying(14, 1),
-        Ribbon(Caption.VerdictWin, Palette.Gold).At(0, 180),
+        Kit.Ribbon(Caption.VerdictWin, Palette.Gold).At(0, 180),
         Confetti().At(0, 300)).Hidden();
 
     public static Node Defeat() => Kit.Group("Lose",
         Kit.Icon("Halo", 620).At(0, 360).Faded(0.35f),
         Kit.Picture("Boy_Sad").At(0, 375).Bobbing(-6),
-        Ribbon(Caption.VerdictLose, Palette.Sky).At(0, 180)).Hidden();
-
-    public static Node Ribbon(Caption caption, Swatch color) =>
-        Kit.Group("Ribbon", Kit.Picture("Battle_Ribbon").Tinted(color.Face), Kit.Heading(caption, 70, 480).At(0, 20));
+        Kit.Ribbon(Caption.VerdictLose, Palette.Sky).At(0, 180)).Hidden();
 
     /// <summary>The card under a verdict on which the gains are listed.</summary>
     public static Node Gains(params IEnumerable<Node> entries)

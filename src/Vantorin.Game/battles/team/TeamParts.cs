@@ -26,7 +26,7 @@ internal static class TeamParts
     public static Plate Staged(Carousel cards) => Kit.Showcase(Palette.Gold, Kit.ContentWidth, CardHeight + 56, Kit.Arrowed(cards));
 
     /// <summary>A team's emblem, a bar in its colour with its name, and an amount of gold.</summary>
-    public static Node GoldRow(Team team, Label gold) => Kit.Inset(Kit.ContentWidth - 40, 92, Kit.Row(10,
+    public static Node GoldRow(Team team, Label gold) => Kit.Inset(Kit.ContentWidth, 92, Kit.Row(28,
         Kit.Icon(team.Emblem, 80),
         Kit.Column(6, Kit.Note(team.Title, 22, 340).Aligned(Align.Start), gold.Aligned(Align.Start)),
         Kit.Icon("TeamGold", 60)));

@@ -27,7 +27,7 @@ internal static class TitleLayout
         if (TitleUIScript.CheckNickName())
         {
             var notice = Kit.Tile(Caption.NoticeTitle, "Chat", Palette.Paper, () => title.NoticeUI.Active = true, 84);
-            title.TitleBtn.Add(notice.At(286, -552).PopsIn(0.15f));
+            title.TitleBtn.Add(notice.At(282, -520).PopsIn(0.15f));
         }
 
         return Kit.Scene(SoundMgrScript.HomeMusic,
@@ -37,7 +37,7 @@ internal static class TitleLayout
             Arena(),
             title.title_01,
             title.title_02,
-            Kit.Heading($"v{SupportMail.Version}", 22).At(-300, -608).Faded(0.6f),
+            Kit.Heading($"v{SupportMail.Version}", 22).At(-290, -574).Faded(0.6f),
             title.TitleBtn,
             title.Logo,
             title.NoticeUI,

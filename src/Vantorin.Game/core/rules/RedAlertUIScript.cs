@@ -17,4 +17,11 @@ public sealed class RedAlertUIScript : Component
         TextLabel.Text = text;
         Paper.Picture = type == AlertType.Blue ? "Paper_01" : "Red_Paper_01";
     }
+
+    /// <summary>The paper makes room for a picture above it.</summary>
+    public void Illustrate(Node picture)
+    {
+        Paper.Sized(Paper.Width, 330).At(0, -196);
+        Node.Add(picture.At(0, 200));
+    }
 }

@@ -6,7 +6,7 @@ public static partial class UtilScript
     public static void ShowBlueAlertUI(string text) => ShowAlert(AlertType.Blue, text, "Done");
 
     /// <summary>With a picture that comes and goes with the alert.</summary>
-    public static void ShowBlueAlertUI(string text, Node picture) => ShowAlert(AlertType.Blue, text, "Done").Add(picture);
+    public static void ShowBlueAlertUI(string text, Node picture) => ShowAlert(AlertType.Blue, text, "Done").Illustrate(picture);
 
     /// <summary>Refuses the player something, given as a finished text or as a text key.</summary>
     public static void ShowRedAlertUI(string text) => ShowAlert(AlertType.Red, text, "Err");
@@ -20,10 +20,10 @@ public static partial class UtilScript
     internal static string Translated(string textOrKey) =>
         textOrKey.Contains("string_text") ? LocalizeTextScript.GetLocalizeText(textOrKey) : textOrKey;
 
-    private static Node ShowAlert(AlertType type, string text, string sound)
+    private static RedAlertUIScript ShowAlert(AlertType type, string text, string sound)
     {
-        var alert = OpenPopup("UI/SystemAlertUI");
-        alert.Get<RedAlertUIScript>()!.SetText(type, Translated(text));
+        var alert = OpenPopup("UI/SystemAlertUI").Get<RedAlertUIScript>()!;
+        alert.SetText(type, Translated(text));
         PlaySound(sound);
         return alert;
     }

@@ -3,8 +3,6 @@ namespace Vantorin.Game;
 /// <summary>The pad, the mouse and the hand, and the numbers that fly off them.</summary>
 internal static class DeskLayout
 {
-    private const float GainWidth = 340;
-
     public static Node Desk(ObjMgrScript screen)
     {
         var hand = screen.HandSprite = Kit.Picture("", 204, 258);
@@ -31,7 +29,7 @@ internal static class DeskLayout
 
     public static Node Gains(ObjMgrScript screen) => screen.PlusPhysicalLabelUI = new Node("Gains").At(Places.Gains).With(screen.Gains);
 
-    public static Node GainLabel() => Kit.Group("Gain", Kit.Heading("", 40).Sized(GainWidth, 100));
+    public static Node GainLabel() => Kit.Group("Gain", Kit.Heading("", 40).Sized(GainStream.Widest, 100));
 
     /// <summary>The whole desk counts as the mouse, and gains on the press.</summary>
     private static Button TouchArea()

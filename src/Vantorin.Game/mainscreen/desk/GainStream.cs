@@ -4,11 +4,14 @@ namespace Vantorin.Game;
 
 /// <summary>
 /// Flies the gain labels. They pop up on either side of the mouse and rise; a new one shoves those in its way upward, and whatever
-/// reaches the back of the desk shrinks away. So every number can be read, however fast they come and however large fever makes them.
+/// reaches the back of the desk shrinks away. So every number can be read, however fast they come.
 /// </summary>
 public sealed class GainStream : Component
 {
     public const float Seconds = 0.5f;
+
+    /// <summary>Not even fever makes a label wider, or a critical would hide the mouse.</summary>
+    public const float Widest = 320;
 
     private const float RiseSpeed = 220;
     private const float PopSeconds = 0.12f, ShrinkSeconds = 0.1f;
@@ -44,13 +47,15 @@ public sealed class GainStream : Component
 
     private Flight Advanced(Flight flight)
     {
-        var fullSize = flight.Label.TextSize * Node.Scale;
+        var wanted = flight.Label.TextSize * Node.Scale;
+        var restraint = Math.Min(1, Widest / Math.Max(1, wanted.X));
+        var fullSize = wanted * restraint;
         var lean = flight.Label.Parent!.X / ObjMgrScript.GainSpread;
         var room = Math.Max(0, Places.MiddleWidth - fullSize.X) / 2;
 
         flight.Age += FrameTime;
-        flight.Swell = Ease.Overshoot(Math.Min(1, flight.Age / PopSeconds)) * Math.Clamp((Seconds - flight.Age) / ShrinkSeconds, 0, 1);
-        flight.Size = fullSize * flight.Swell;
+        var pop = Ease.Overshoot(Math.Min(1, flight.Age / PopSeconds)) * Math.Clamp((Seconds - flight.Age) / ShrinkSeconds, 0, 1);
+        (flight.Swell, flight.Size) = (restraint * pop, fullSize * pop);
         flight.Centre = new(float.CopySign(room * (1 - Scatter * Math.Abs(lean)), lean), flight.Centre.Y + RiseSpeed * FrameTime);
         return flight;
     }

@@ -15,14 +15,14 @@ internal static class MenuWindowsLayout
             Kit.Pill("Spear", Kit.Amount().With(new MyJukChangCountLabel()), 222, 42)).Sized(Kit.ContentWidth, 48),
         Kit.Row(
             Entry(Caption.MouseShop, BestMouse, Palette.Blue, "UI/Shop_Mouse_UI", Kit.HalfWidth, 220, new() { NewMouse = true }),
-            Entry(Caption.PadShop, "PadIcon", Palette.Sky, "UI/Shop_Pad_UI", Kit.HalfWidth, 220, new() { UpgradeMousePad = true })),
+            Entry(Caption.PadShop, "PadIcon", Palette.Gold, "UI/Shop_Pad_UI", Kit.HalfWidth, 220, new() { UpgradeMousePad = true })),
         Kit.Row(
             Entry(Caption.Allowance, "Wallet", Palette.Green, "UI/Shop_MonthPay_UI", Kit.HalfWidth, 180, new() { MonthPay = true }),
             Entry(Caption.AutoTouch, "AutoTouch", Palette.Purple, "UI/Shop_AutoPhysical_UI", Kit.HalfWidth, 180, new() { AutoPhysical = true })),
         Kit.Row(
             Entry(Caption.GirlShop, "Girl_01", Palette.Pink, "UI/Shop_Girl_UI", Third, 180, new() { BuyGirl = true }),
-            Entry(Caption.MarbleShop, "Marble", Palette.Gold, "UI/Shop_Item_UI", Third, 180, new() { BuyItem = true }),
-            Entry(Caption.SkinShop, "Hand_02", Palette.Gold, "UI/Shop_Skin_UI", Third, 180, new() { BuyRandomSkin = true })));
+            Entry(Caption.MarbleShop, "MarbleMachine", Palette.Sky, "UI/Shop_Item_UI", Third, 180, new() { BuyItem = true }),
+            Entry(Caption.SkinShop, "ClawMachine", Palette.Gold, "UI/Shop_Skin_UI", Third, 180, new() { BuyRandomSkin = true })));
 
     public static Node Life() => Kit.Window(new Frame(Caption.Life) { Ribbon = Palette.Green }, null,
         Kit.Row(

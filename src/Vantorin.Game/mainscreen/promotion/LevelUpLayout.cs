@@ -21,7 +21,7 @@ internal static class LevelUpLayout
             Kit.Showcase(Palette.Purple, Kit.ContentWidth, 400,
                 Kit.Picture(BoyScript.Happy, 150, 169).At(-204, -109),
                 Kit.Picture("Mother", 150, 169).At(204, -109),
-                window.IconSprite = Kit.Icon("", 290).At(0, 40).PopsIn(0.2f).Bobbing(),
+                window.IconSprite = Kit.Icon("", 272).At(0, 38).PopsIn(0.2f).Bobbing(),
                 window.TitleLabel = Kit.Heading("", 48, 270).At(0, -146)),
             Kit.Stack(window.LevelInfoUI, window.LevelInfoObj[2]),
             Kit.Price("Coin", window.GetCoinLabel = Kit.Amount(360, 52)),
@@ -30,13 +30,15 @@ internal static class LevelUpLayout
 
     // Its button comes late, so that a double click on the claim does not close the window unseen.
     private static Node Marble(LevelUIScript window) => Kit.Column(
-        Kit.Showcase(Palette.Sky, Kit.ContentWidth, 400,
-            window.ItemSprite = Kit.Icon("", 270).PopsIn().Bobbing(),
+        Kit.Showcase(Palette.Sky, Kit.ContentWidth, 470,
+            Kit.Picture(BoyScript.Happy, 150, 169).At(-204, -144),
+            Kit.Picture("Mother", 150, 169).At(204, -144),
+            window.ItemSprite = Kit.Icon("", 290).At(0, -20).PopsIn().Bobbing(),
+            Kit.Chip(Palette.Purple, Kit.Heading(Caption.LevelUpMarble, 34)).At(0, 182),
             Bursts.Fountain("Coin").OnShow(),
             Bursts.Sparkles().OnShow()),
-        Kit.Note(Caption.LevelUpMarble, 30).Sized(Kit.ContentWidth, Kit.SmallestTarget),
-        window.ItemNameLabel = Kit.Text("", 42, Kit.ContentWidth).Sized(Kit.ContentWidth, Kit.SmallestTarget),
-        Kit.Button(Caption.Confirm, Palette.Blue, () => window.Node.Close(), 380, 100).PopsIn(0.35f));
+        Kit.Inset(Kit.ContentWidth, 90, window.ItemNameLabel = Kit.Text("", 38, Kit.ContentWidth - 40)),
+        Kit.Button(Caption.Confirm, Palette.Green, () => window.Node.Close(), 380, 100).PopsIn(0.35f));
 
     private static Label Notice(Caption caption) => Kit.Text(caption, 27, Kit.ContentWidth - 40).Hidden();
 }

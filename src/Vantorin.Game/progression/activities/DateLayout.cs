@@ -16,7 +16,7 @@ internal static class DateLayout
             GirlIcon = Kit.Picture("Girl_01", 300, 390),
             GirlTalkLabel = Kit.Text("", 25, 470, 2),
             Bar = new(Palette.Pink, Kit.ContentWidth, 52) { Label = { Text = Caption.DateUnderWay } },
-            GetItemSprite = Prize(Kit.Icon("Marble", 320), ""),
+            GetItemSprite = Prize(Kit.Icon("Marble", 360), ""),
             StressDownObj = Prize(Kit.Picture("Boy_Happy", 286, 320), Caption.DateStressDown).Hidden(),
         };
         foreach (var icon in icons)
@@ -24,7 +24,7 @@ internal static class DateLayout
 
         date.DateUI.Add(Kit.Column(Outing(date), date.Bar));
         date.GoodUI.Add(Kit.Modal(null,
-            Prizes.Blackout(),
+            Prizes.Backdrop(),
             Bursts.Fountain("Heart").OnShow().At(Prizes.Spotlight),
             Prizes.Spotlit(Caption.TalkGreatDate, Kit.Stack(date.GetItemSprite, date.StressDownObj)),
             Prizes.ConfirmButton(date.Done)));
@@ -52,5 +52,5 @@ internal static class DateLayout
         Kit.Bubble(date.GirlTalkLabel, 130).At(0, 236).PopsIn(0.3f));
 
     private static Node Prize(Sprite picture, string name) =>
-        Kit.Group("Prize", picture.Named("Icon"), Kit.Heading(name, 44, 660, 2).Named("Name").At(0, -320));
+        Kit.Group("Prize", picture.Named("Icon"), Kit.Heading(name, 44, 660, 2).Named("Name").At(0, -410));
 }

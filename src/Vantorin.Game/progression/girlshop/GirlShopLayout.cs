@@ -31,6 +31,7 @@ internal static class GirlShopLayout
 
         shop.DefaultUI = window.Find("Frame")!;
         shop.WaitUI = Prizes.Panel("WaitUI", shop.ShowGetGirlUI,
+            Prizes.Headline(Caption.GirlAskOut, Palette.Pink),
             Dialogue(shop.MyIcon, shop.GirlIcon),
             Prizes.ClickHint().Named("Info").Hidden());
         shop.GetUI = Prizes.Panel("GetUI", window.Close,
@@ -44,6 +45,7 @@ internal static class GirlShopLayout
 
     private static Node Dialogue(DialogueSide boy, DialogueSide girl) => Kit.Group("Dialogue",
         Kit.Picture("BlossomPark", 680, 586).At(0, 90).PopsIn(from: 0.9f).Holding(
+            new Sprite("PictureFrame", 684, 590) { SliceBorder = 24 },
             boy.Portrait.At(-176, -140).FadesIn(),
             girl.Portrait.At(170, -80).FadesIn().Bobbing(5),
             Kit.Icon("Heart", 96).At(-6, 20).Pulsing(0.2f, 0.7f).FadesIn(delay: AnswerDelay),

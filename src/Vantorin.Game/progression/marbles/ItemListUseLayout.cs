@@ -14,7 +14,7 @@ internal static class ItemListUseLayout
             TimeLabel = Kit.Heading("", 60, 100),
             SliderBar = new(Palette.Green, Kit.ContentWidth, 60),
             UseUI = tap,
-            ResultUI = Kit.Stack(Lost(), won).Hidden(),
+            ResultUI = Kit.Stack(Kit.Sigh(Palette.Purple, "Boy_Tired", Caption.MarbleChallengeLost, PanelHeight), won).Hidden(),
             GetDefenceItemUI = won,
             BlockObj = new Control("CloseBlock").Sized(96, 96)
                 .Holding(new Plate(Kit.Raised(Palette.Slate, 26), 82, 82), Kit.Icon("Lock", 48).At(0, 4)),
@@ -48,9 +48,6 @@ internal static class ItemListUseLayout
             sparks.Emit(4);
         };
     }
-
-    private static Plate Lost() => Kit.Showcase(Palette.Slate, Kit.ContentWidth, PanelHeight,
-        Kit.Column(24, Kit.Picture("Boy_Tired").PopsIn(), Kit.Heading(Caption.MarbleChallengeLost, 36, 530)));
 
     private static Plate Won() => Kit.Showcase(Palette.Green, Kit.ContentWidth, PanelHeight,
         Kit.Column(

@@ -26,7 +26,7 @@ internal static class MarbleShopLayout
             Prizes.BurstCapsule().At(Prizes.Spotlight),
             Prizes.ConfirmButton(shop.ShowOffer));
         shop.OfferUI = window.Find("Frame")!;
-        shop.ResultUI = Kit.Group("Buy", Prizes.Blackout(), Prizes.Unveiled(Prizes.Capsule(), prize)).Hidden();
+        shop.ResultUI = Kit.Group("Buy", Prizes.Backdrop(), Prizes.Unveiled(Prizes.Capsule(), prize)).Hidden();
         return window.Holding(shop.ResultUI);
     }
 

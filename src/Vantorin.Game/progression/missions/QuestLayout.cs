@@ -40,9 +40,11 @@ internal static class QuestLayout
             new Node { Size = card.Tile.Size, Clips = true }.Holding(portrait),
             Kit.Icon(card.Icon.Picture, 44).At(32, -25));
 
-    private static Plate Cover(QuestCard card, int girl) => Kit.DarkPanel(card.Width, card.Height,
-        Kit.Icon(card.Icon.Picture, 80).At(-226, 0).Faded(0.55f),
-        Kit.Icon("Lock", 56).At(-196, -34),
-        Kit.Text(Caption.MissionLocked.With(LocalizeTextScript.GetGirlName(Levels.Id(girl))), 24, 330, 2).Colored(Palette.Cream),
-        Kit.Picture(Kit.Numbered("Girl_", girl), 110, 142).At(222, 0).Tinted(Color.Black).Faded(0.45f));
+    /// <summary>The line's icon under a lock, and the shadow of the girlfriend who holds the key.</summary>
+    private static Plate Cover(QuestCard card, int girl) => new Plate(Kit.Outlined(Palette.Sand, 26, 5), card.Width, card.Height).Holding(
+        new Plate(new(Palette.Cream, 20), 104, 104).At(-220, 0).Holding(Kit.Icon(card.Icon.Picture, 80), Kit.Icon("Lock", 52).At(38, -38)),
+        Kit.Text(Caption.MissionLocked.With(LocalizeTextScript.GetGirlName(Levels.Id(girl))), 26, 290, 2).Colored(Palette.Muted),
+        new Plate(new(Palette.Pink.Light, 20), 116, 136).At(218, 0).Holding(
+            Kit.Picture(Kit.Numbered("Girl_", girl), 100, 130).Tinted(Color.Black).Faded(0.4f),
+            Kit.Icon("Heart", 40).At(46, 54)));
 }

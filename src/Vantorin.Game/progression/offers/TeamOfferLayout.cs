@@ -21,11 +21,11 @@ internal static class TeamOfferLayout
 
     public static Node SkipCooldown()
     {
-        // Part of its text is marked up white, so it needs the outline of a heading.
-        var offer = new BuffDUIScript { Info = Kit.Heading("", 38, Kit.ContentWidth, 2).Named("Info") };
+        // Part of its text is marked up white, so it needs a dark ground.
+        var offer = new BuffDUIScript { Info = Kit.Heading("", 34, Kit.ContentWidth - 60, 2).Named("Info") };
         return OfferLayout.Window(new Frame(Caption.OfferRestTitle), offer,
             OfferLayout.Picture(Palette.Sky, "Boy_Fever", "Clock", "0:00"),
-            offer.Info,
+            Kit.DarkPanel(Kit.ContentWidth, 128, offer.Info),
             OfferLayout.WatchButton(offer.ShowRewardedVideo),
             OfferLayout.DeclineButton(Caption.OfferDecline, offer.EndGame));
     }

@@ -15,8 +15,8 @@ public sealed class RewardPopup() : Node(nameof(RewardPopup))
         Kit.Text("", 22, CellWidth - 34, 3).Named("Name").At(0, -66));
 
     private static Node Prize(Reward reward, bool alone) => Kit.Column(6,
-        Kit.Icon(reward.Icon, alone ? 300 : 170),
-        Kit.Heading($"{reward.Amount:n0}", alone ? 84 : 48, alone ? 640 : CellWidth - 8));
+        Kit.Icon(reward.Icon, alone ? 340 : 180),
+        Kit.Heading($"+{reward.Amount:n0}", alone ? 104 : 44, alone ? 640 : CellWidth - 8));
 
     private static Node Prize(Marble marble, int place) =>
         marble.ShowOn(Stage.Current.Catalog.Build("UI/Daily_Quest_Item")).PopsIn(delay: 0.1f + place * 0.07f);
@@ -26,7 +26,7 @@ public sealed class RewardPopup() : Node(nameof(RewardPopup))
         var dismiss = new Button("Dismiss", Space.Width, Space.Height) { ShowsFeedback = false };
         dismiss.Clicked = dismiss.Close;
         Add(Kit.Modal(null,
-            Prizes.Blackout(),
+            Prizes.Backdrop(),
             dismiss,
             Bursts.Fountain(rain).OnShow().At(Prizes.Spotlight),
             Prizes.Spotlit(Caption.RewardTitle, new Grid(3, CellWidth, CellHeight).Holding(prizes).Arrange()),

@@ -84,9 +84,12 @@ internal static class TeamLobbyLayout
         Kit.Icon("Flame", 58).At((pillar - Teams.Count / 2f) * BayWidth, TorchY).Pulsing(0.14f, 0.45f + 0.07f * pillar);
 
     private static Control Doorway() => Kit.Shield("Loading").Holding(
-        new Flat(Palette.Panel, Space.Width, Space.Height),
-        Kit.Column(36,
-            Kit.Row(Teams.Each(team => Kit.Icon(team.Emblem, 190).Bobbing(18, 0.7f + 0.12f * team.Index))),
-            Kit.Heading(Caption.BattleMenuTeam, 64),
-            Kit.Heading(Caption.Loading, 28).Colored(Palette.Gold.Face)));
+        Kit.Picture("TeamGate"),
+        Kit.Group("Teams", Teams.Each(Champion)),
+        Kit.Ribbon(Caption.BattleMenuTeam, Palette.Gold).At(0, -330),
+        Kit.Row(12, Kit.Icon("Spinner", 52).Spinning(-1), Kit.Heading(Caption.Loading, 32)).At(0, -480));
+
+    private static Node Champion(Team team) => Kit.Group($"{team}",
+        Kit.Icon(team.Emblem, 200).At(0, 320).Bobbing(14, 0.9f + 0.12f * team.Index),
+        new TeamFighter(team, face: 1 + team.Index, height: 240).At(0, -150)).At((team.Index - 1) * BayWidth, 0);
 }

@@ -14,12 +14,12 @@ internal static class TeamResultLayout
             DetailGoldLabel = Teams.Each(_ => Kit.Amount(340)),
             Effect = Bursts.Confetti().OnShow().Hidden(),
         };
-        result.DetailUI = Kit.Group("DetailUI",
-            Kit.Dim(0.5f),
-            Kit.Card(Palette.Paper, Kit.ContentWidth + 10, 540, Kit.Column(
-                Kit.Text(Caption.TeamResultFinalGold, 36),
-                Kit.Column(10, Teams.Each(team => TeamParts.GoldRow(team, result.DetailGoldLabel[team.Index]))),
-                Kit.Button(Caption.Back, Palette.Blue, result.HideDetailUI))).PopsIn(from: 0.8f)).Hidden();
+        var details = new Frame(Caption.TeamResultFinalGold) { Ribbon = Palette.Gold, OnClose = result.HideDetailUI };
+        result.DetailUI = Kit.Window(details, null,
+            Kit.Showcase(Palette.Purple, Kit.ContentWidth, 250,
+                Kit.Row(Kit.Icon("TeamGold", 130).At(0, -36), Kit.Icon("Trophy", 200).Bobbing(5), Kit.Icon("TeamGold", 130).At(0, -36))),
+            Kit.Column(10, Teams.Each(team => TeamParts.GoldRow(team, result.DetailGoldLabel[team.Index]))),
+            Kit.Button(Caption.Back, Palette.Blue, result.HideDetailUI)).Named("DetailUI").Hidden();
 
         return Kit.Window(new Frame(Caption.TeamResultTitle) { Ribbon = Palette.Gold }, result,
                 Kit.Showcase(Palette.Sky, Kit.ContentWidth, 340, Kit.Row(52, result.TeamIcon).At(0, -8)),
