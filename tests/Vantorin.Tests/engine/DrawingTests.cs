@@ -54,7 +54,7 @@ public sealed class DrawingTests : IDisposable
     [InlineData(float.NegativeInfinity, float.PositiveInfinity)]
     public void A_node_whose_place_or_scale_is_no_number_draws_nothing(float x, float scale)
     {
-        foreach (var node in new Node[] { new Flat(Color.Red, 90, 90), new Sprite("Dot", 90, 90), new Label("W", 90) })
+        foreach (var node in new Node[] { new Flat(Color.Red, 90, 90), new Sprite("Sparkle", 90, 90), new Label("W", 90) })
             test.Add(new Node { Position = new(x, 0), Scale = new(scale, 1) }.Tinted(Color.Red).Holding(node));
 
         using var photo = new Photo(test.Stage);

@@ -6,7 +6,7 @@ public class LocalizeTextTests
 {
     [Theory]
     [InlineData(Language.Korean, "전투", "브론즈 IV", "차가운 얼음 마우스 패드", "피지컬 1,000 도달")]
-    [InlineData(Language.Japanese, "バトル", "ブロンズⅣ", "冷たい氷マウスパッド", "フィジカル1,000到達")]
+    [InlineData(Language.Japanese, "戦闘", "ブロンズⅣ", "冷たい氷マウスパッド", "フィジカル1,000到達")]
     [InlineData(Language.English, "Battle", "Bronze IV", "Freezing cold mouse pad", "Achieved 1,000 Physical")]
     public void Texts_follow_the_language_the_device_has_now(Language language, string battle, string tier, string pad, string mission)
     {

@@ -19,7 +19,9 @@ public sealed class BookMouseUIScript : BookScript
 
     public void SetSelectMouse() => Select(ref Player.SelectMouseLv, ApplyAndSave, Caption.MouseChanged);
 
-    protected override string CardName(int number) => number <= Owned ? LocalizeTextScript.GetMouseName(Levels.Id(number)) : Unknown;
+    // Japanese has no spaces, and would be wrapped in the middle of a word.
+    protected override string CardName(int number) =>
+        number <= Owned ? LocalizeTextScript.GetMouseName(Levels.Id(number)).Replace("マウス", "\nマウス") : Unknown;
 
     protected override void ShowGetCount()
     {

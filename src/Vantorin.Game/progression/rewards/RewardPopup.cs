@@ -16,7 +16,7 @@ public sealed class RewardPopup() : Node(nameof(RewardPopup))
 
     private static Node Prize(Reward reward, bool alone) => Kit.Column(6,
         Kit.Icon(reward.Icon, alone ? 340 : 180),
-        Kit.Heading($"+{reward.Amount:n0}", alone ? 104 : 44, alone ? 640 : CellWidth - 8));
+        Kit.Heading($"{reward.Amount:n0}", alone ? 104 : 48, alone ? 640 : CellWidth - 8));
 
     private static Node Prize(Marble marble, int place) =>
         marble.ShowOn(Stage.Current.Catalog.Build("UI/Daily_Quest_Item")).PopsIn(delay: 0.1f + place * 0.07f);
