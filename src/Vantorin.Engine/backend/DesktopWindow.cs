@@ -38,12 +38,15 @@ public sealed unsafe partial class DesktopWindow : Device, IDisposable
             SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0"u8);
 
         var size = Vector2.Round(Space.Size * FittingScale());
-        window = SDL_CreateWindow(title, (int)size.X, (int)size.Y, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        // Hidden at first, because setting up a graphics card may make the window anew.
+        window = SDL_CreateWindow(title, (int)size.X, (int)size.Y,
+            SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
         if (window is null)
             throw new LaunchException($"{title} cannot open its window: {SDL_GetError()}");
         SDL_SetWindowMinimumSize(window, (int)Space.Width / 4, (int)Space.Height / 4);
         renderer = CardRenderer.For(window) ?? (IRenderer)new ProcessorRenderer();
         painter = new(renderer);
+        SDL_ShowWindow(window);
     }
 
     public override bool KeepScreenAwake
