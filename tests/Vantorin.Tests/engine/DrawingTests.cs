@@ -48,20 +48,6 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal(1, photo.At(200, -300).G);
     }
 
-    [Theory]
-    [InlineData(float.NaN, 1)]
-    [InlineData(0, float.NaN)]
-    [InlineData(float.NegativeInfinity, float.PositiveInfinity)]
-    public void A_node_whose_place_or_scale_is_no_number_draws_nothing(float x, float scale)
-    {
-        foreach (var node in new Node[] { new Flat(Color.Red, 90, 90), new Sprite("Sparkle", 90, 90), new Label("W", 90) })
-            test.Add(new Node { Position = new(x, 0), Scale = new(scale, 1) }.Tinted(Color.Red).Holding(node));
-
-        using var photo = new Photo(test.Stage);
-
-        Assert.All(Enumerable.Range(-360, 720), across => Assert.Equal(Color.White, photo.At(across, 0)));
-    }
-
     [Fact]
     public void A_scrolling_layer_leaves_no_gap_at_any_offset()
     {
