@@ -49,7 +49,9 @@ public sealed partial class Input
         var control = HitTest(point);
         touches[pointer] = new(control, point);
         hoverPoint = point;
-        Focus = control as TextField;
+
+        // A click elsewhere leaves the field ready, so that typing can go on after a refusal has been clicked away.
+        Focus = control as TextField ?? Focus;
         control?.OnPress(Local(control, point));
     }
 

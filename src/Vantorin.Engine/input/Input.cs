@@ -23,6 +23,10 @@ public sealed partial class Input(Stage stage)
         }
     }
 
+    /// <summary>A field takes no keys while something covers it.</summary>
+    private TextField? Typist =>
+        Focus is { } focus && HitTest(focus.WorldPosition - (stage.Camera?.Position ?? Vector2.Zero)) == focus ? focus : null;
+
     public void Post(InputEvent happening) => queue.Enqueue(happening);
 
     /// <summary>The key went down since the last frame.</summary>
@@ -43,7 +47,6 @@ public sealed partial class Input(Stage stage)
 
     private void Handle(InputEvent happening)
     {
-        var typist = stage.Frozen ? null : Focus;
         switch (happening.Kind)
         {
             case InputKind.Press: Press(happening.Pointer, happening.Point); break;
@@ -53,12 +56,12 @@ public sealed partial class Input(Stage stage)
             case InputKind.KeyDown:
                 held.Add(happening.Key);
                 pressed.Add(happening.Key);
-                typist?.Press(happening.Key);
+                Typist?.Press(happening.Key);
                 break;
-            case InputKind.KeyRepeat: typist?.Press(happening.Key); break;
+            case InputKind.KeyRepeat: Typist?.Press(happening.Key); break;
             case InputKind.KeyUp: held.Remove(happening.Key); break;
-            case InputKind.Text: typist?.Insert(happening.Text); break;
-            case InputKind.Composition: typist?.Compose(happening.Text); break;
+            case InputKind.Text: Typist?.Insert(happening.Text); break;
+            case InputKind.Composition: Typist?.Compose(happening.Text); break;
             case InputKind.Cancel:
                 held.Clear();
                 CancelTouches();

@@ -68,6 +68,24 @@ public class LaunchTests
         Assert.True(game.CanClick("Confirm"));
     }
 
+    [Fact]
+    public void The_field_takes_no_keys_under_a_refusal_and_takes_them_again_after_it()
+    {
+        using var game = AtNickname();
+        game.Type("Ac");
+        game.Press(Key.Enter);
+
+        game.Type("x");
+        game.Press(Key.Enter);
+        game.Wait(0.5f);
+        Assert.Single(game.Alerts);
+
+        game.Click("Dismiss");
+        game.Type("e");
+        game.Click("Confirm", "Skip");
+        Assert.Equal("Ace", game.Player.Nick);
+    }
+
     [Theory]
     [InlineData("nickname")]
     [InlineData("가나다라마바사아자차")]

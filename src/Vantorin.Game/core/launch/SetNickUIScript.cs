@@ -19,7 +19,7 @@ public sealed class SetNickUIScript : Component
 
         var preferences = Services.Current.Preferences;
         preferences.Set(PlayerScript.NickKey, NickLabel.Text);
-        // Under the comic the field would go on taking keys.
+        // Under the comic the field would keep the input method open.
         NickLabel.Active = false;
         TitleUIScript.Instance?.ShowCartoon();
         if (!preferences.Flush())
