@@ -69,7 +69,7 @@ public sealed partial class ObjMgrScript : Component
     protected override void OnFrame()
     {
         CheckTouchSkill();
-        SelectTeamBtn.Active = MayJoinTeam;
+        (SelectTeamBtn.Active, PromotionTag.Active) = (MayJoinTeam, Player.LevelUpBattle);
     }
 
     protected override void OnRemove() => MyAdMgr.Instance?.HideBanner();

@@ -6,6 +6,11 @@ internal static class Places
     /// <summary>The width between the two columns of tiles.</summary>
     public const float MiddleWidth = 476;
 
+    /// <summary>How far the strips at the top and the bottom reach past the screen, so that a shake shows no gap.</summary>
+    public const float ShakeRoom = 20;
+
+    public const float StripWidth = Space.Width + 2 * ShakeRoom;
+
     public const float CornerY = 428;
 
     /// <summary>No gain label rises past this, into the debuff's strip and the speech bubble.</summary>

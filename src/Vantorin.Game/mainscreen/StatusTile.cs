@@ -8,7 +8,9 @@ internal static class StatusTile
     /// <summary>Hidden at first; it pops in whenever it is shown.</summary>
     public static Node Build(string name, Swatch color, Label caption, params IEnumerable<Node> face) =>
         new Plate(Kit.Outlined(color.Face, Size / 2) with { Lip = 6, LipColor = color.Shade }, Size, Size)
-            .Named(name).Holding(face).Holding(caption.At(0, -Size / 2 - 4)).PopsIn().Hidden();
+            .Named(name).Holding(face).Holding(Tag(caption).At(0, -Size / 2 - 4)).PopsIn().Hidden();
 
-    public static Label Caption() => Kit.Heading("", 26, Size);
+    public static Label Caption() => Kit.Heading("", 24, Size - 16);
+
+    private static Plate Tag(Label caption) => new Plate(new(Palette.Ink, 16), Size - 8, 32).Holding(caption);
 }

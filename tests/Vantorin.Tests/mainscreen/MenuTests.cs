@@ -77,6 +77,8 @@ public class MenuTests
         for (var i = 0; i < 29; i++)
             game.Tap("Mouse");
         Assert.False(game.CanClick("Battle"));
+        game.Tap("BattleLock");
+        Assert.Equal(Caption.TalkWarmUp.Text, game.Screen.TalkLabel.Text);
 
         game.Tap("Mouse");
         Assert.Equal((true, true, false), (game.CanClick("Battle"), game.Screen.BattleDoItIcon.Active, game.Player.BattleLock));

@@ -12,7 +12,8 @@ public sealed class BoyScript : Component
     private const float NodDepth = 9, NodSeconds = 0.18f;
 
     private (string Face, double Until) reaction;
-    private (long Count, double Time) lastTouch;
+    private long touchesSeen;
+    private double lastStirred;
     private float nod;
 
     private static PlayerScript Player => PlayerScript.Singleton;
@@ -22,7 +23,7 @@ public sealed class BoyScript : Component
         : Stage.Time < reaction.Until ? reaction.Face
         : Player.CurrentDeBuff == DeBuffItem.IceMouse ? Shocked
         : Player.StressValue >= Player.MaxStressValue / 2 ? "Boy_Tired"
-        : Stage.Time - lastTouch.Time > DozesAfter ? "Boy_Asleep"
+        : Stage.Time - lastStirred > DozesAfter ? "Boy_Asleep"
         : Stage.Time % BlinkEvery > BlinkEvery - BlinkSeconds ? "Boy_Blink"
         : "Boy";
 
@@ -30,16 +31,21 @@ public sealed class BoyScript : Component
 
     public void Nod() => nod = 1;
 
+    public void Wake() => lastStirred = Stage.Time;
+
     protected override void OnStart()
     {
-        lastTouch = (Player.TotalTouch, Stage.Time);
+        Wake();
         OnFrame();
     }
 
     protected override void OnFrame()
     {
-        if (Player.TotalTouch != lastTouch.Count)
-            lastTouch = (Player.TotalTouch, Stage.Time);
+        if (Player.TotalTouch != touchesSeen)
+        {
+            touchesSeen = Player.TotalTouch;
+            Wake();
+        }
         ((Sprite)Node).Picture = Face;
 
         // He only ever sinks: the desk hides where his picture ends.

@@ -7,8 +7,9 @@ internal static class HudLayout
     private const float CornerX = 310;
 
     public static Node Strip(ObjMgrScript screen) => Kit.Group("Hud",
-        new Flat(Color.Mix(Palette.Panel, Palette.Muted, 0.65f), Space.Width, StripHeight).At(0, Space.Top - StripHeight / 2),
-        new Flat(Palette.Ink, Space.Width, 5).At(0, Space.Top - StripHeight),
+        new Flat(Color.Mix(Palette.Panel, Palette.Muted, 0.65f), Places.StripWidth, StripHeight + Places.ShakeRoom)
+            .At(0, Space.Top - (StripHeight - Places.ShakeRoom) / 2),
+        new Flat(Palette.Ink, Places.StripWidth, 5).At(0, Space.Top - StripHeight),
         Tier(screen).At(-190, 582),
         Kit.Heading(Caption.Stress, 20, 92).At(-304, 506),
         Gauge("Stress", Palette.Green, new StressInfoScript()).At(-124, 506),

@@ -9,8 +9,8 @@ internal static class MenuBarLayout
     private const float BarHeight = 216;
 
     public static Node Tabs(ObjMgrScript screen) => Kit.Group("Tabs",
-        new Flat(Palette.Panel, Space.Width, BarHeight).At(0, Space.Bottom + BarHeight / 2),
-        new Flat(Palette.Ink, Space.Width, 6).At(0, Space.Bottom + BarHeight),
+        new Flat(Palette.Panel, Places.StripWidth, BarHeight + Places.ShakeRoom).At(0, Space.Bottom + (BarHeight - Places.ShakeRoom) / 2),
+        new Flat(Palette.Ink, Places.StripWidth, 6).At(0, Space.Bottom + BarHeight),
         Kit.Row(6,
             AnyPurchase().On(Tab(Caption.Shop, "Shop", Palette.Blue, "UI/Shop_Menu_UI")),
             new DoItIconScript { Skill = [true, true, true, true] }.On(Tab(Caption.Skills, "Physical", Palette.Purple, "UI/Shop_Skill_UI")),
@@ -40,14 +40,15 @@ internal static class MenuBarLayout
 
     private static Button Tile(Caption caption, string icon, string window) => Kit.Tile(caption, icon, Palette.Paper, MyButtonScript.Opening(window));
 
-    /// <summary>The lock lies over the button and swallows its clicks.</summary>
+    /// <summary>The lock lies over the button, and a click on it has the boy tell what lifts it.</summary>
     private static Node Battle(ObjMgrScript screen) => Kit.Stack(
         Kit.MenuButton(Caption.Battle, "Spears", Palette.Red, MyButtonScript.Opening("UI/Battle_Menu_UI"), BattleWidth, BattleHeight)
             .Badged(screen.BattleDoItIcon = Kit.Badge().Hidden()),
-        screen.BattleLockObj = new Control("BattleLock").Sized(BattleWidth, BattleHeight).Hidden().Holding(
+        screen.BattleLockObj = Kit.TouchArea("BattleLock", BattleWidth, BattleHeight, screen.ExplainBattleLock).Hidden().Holding(
             new Plate(Kit.Raised(Palette.Slate, 30), BattleWidth, BattleHeight),
             Kit.Row(2, Kit.Icon("Lock", 60), Kit.Icon("MouseIcon", 48).Hopping(6)).At(0, 26),
-            screen.BattleLockBar = new Bar(Palette.Red, BattleWidth - 32, 38).At(0, -30)));
+            screen.BattleLockBar = new Bar(Palette.Red, BattleWidth - 32, 38).At(0, -30)),
+        screen.PromotionTag = Kit.Chip(Palette.Gold, Kit.Text(Caption.BattleMenuPromotion, 22)).At(0, BattleHeight / 2 + 8).Hopping(6).Hidden());
 
     /// <summary>A badge reaches over the edge of the next tab.</summary>
     private static Node LeftmostOnTop(this Node row)

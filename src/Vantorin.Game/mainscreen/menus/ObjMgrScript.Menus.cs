@@ -8,6 +8,7 @@ public sealed partial class ObjMgrScript
     public Node BattleLockObj { get; set; } = null!;
     public Bar BattleLockBar { get; set; } = null!;
     public Node BattleDoItIcon { get; set; } = null!;
+    public Node PromotionTag { get; set; } = null!;
     public Node SelectTeamBtn { get; set; } = null!;
 
     private static IEnumerable<DoItIconScript> ButtonAlarm => Stage.FindAll<DoItIconScript>();
@@ -37,6 +38,8 @@ public sealed partial class ObjMgrScript
         }
         (BattleLockObj.Active, BattleDoItIcon.Active) = (Player.BattleLock, !Player.BattleLock);
     }
+
+    public void ExplainBattleLock() => Player.Talk(Caption.TalkWarmUp);
 
     public void ShowSelectTeam()
     {

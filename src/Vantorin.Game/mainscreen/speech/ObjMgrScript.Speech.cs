@@ -14,5 +14,6 @@ public sealed partial class ObjMgrScript
         TalkUI.Active = false;
         (TalkMom.Active, TalkSon.Active, TalkLabel.Text) = (speaker == TalkType.Mom, speaker == TalkType.Son, text);
         TalkUI.Active = true;
+        Boy.Wake();
     }
 }

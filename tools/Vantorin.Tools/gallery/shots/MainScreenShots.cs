@@ -50,6 +50,7 @@ internal sealed class MainScreenShots : IShots
         Richest(player);
         (player.Nick, player.PlayerLv, player.MouseLv, player.TeamType, player.TouchSkillCount) = (TestGame.Nick, 26, 50, Team.None, 1);
         (player.BattleLock, player.BattleLockCount, player.BattleLockMaxCount, player.ItemList[0]) = (true, 30, 70, 1);
+        player.LevelUpBattle = true;
     }).Then(game =>
     {
         game.Player.AdsPhysicalStart();
