@@ -7,7 +7,9 @@ public class MarbleBagTests
     {
         using var game = TestGame.OnMainScreen(player => player.ItemList = [0, 2, 0, 0, 0, 0, 0, 5]);
 
-        game.Click("Marbles", "MarbleUse");
+        game.Click("Marbles");
+        Assert.Equal(1, game.The<ItemListUIScript>().UICOC.Centred!.SiblingIndex);
+        game.Click("item_1", "MarbleUse");
         Assert.Equal([Caption.NoMarble.Text], game.Alerts);
         game.Click("Dismiss", "item_8");
         Assert.False(game.CanClick("MarbleUse"));

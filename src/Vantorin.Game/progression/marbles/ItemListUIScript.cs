@@ -34,6 +34,7 @@ public sealed class ItemListUIScript : Component
     protected override void OnCreate()
     {
         ShowItemInfo();
+        UICOC.JumpTo(Marble.All.Where(marble => marble.Count > 0).Select(marble => marble.Index).FirstOrDefault());
         SetItemInfo(Selected);
     }
 
