@@ -121,8 +121,11 @@ internal static class DuelLayout
             Staging.Gains(
                 Kit.Entry("Trophy", Caption.DuelSpoils, duel.EndGetPhysicalLabel),
                 Kit.Entry("Exp", Caption.Exp, duel.EndGetExpLabel),
-                Kit.Entry("Physical", Caption.Physical, balance)).At(0, -60),
-            Staging.HomeButton(duel.GotoMainScene, 440).At(0, -290),
-            Kit.Button(Caption.Retry, "Refresh", Palette.Red, duel.AgainJukchang, 440, 104).At(0, -412));
+                Kit.Entry("Physical", Caption.Physical, balance)).At(0, -110),
+
+            // The way home lies where it does after a lane battle: a click out of habit must not stake the winnings.
+            Kit.Row(
+                Kit.Button(Caption.Retry, "Refresh", Palette.Red, duel.AgainJukchang, 240, 104),
+                Staging.HomeButton(duel.GotoMainScene, 380)).At(0, -412));
     }
 }

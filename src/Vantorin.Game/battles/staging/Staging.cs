@@ -50,11 +50,11 @@ internal static class Staging
 
     public static Node Victory() => Kit.Group("Win",
         Kit.Picture("Battle_Glory").At(0, 330),
+        Confetti().At(0, 300),
         Kit.Icon("Trophy", 170).At(-215, 310).Swaying(8, 1.2f),
         Kit.Picture("Boy_Happy").At(0, 375).Hopping(14),
         Kit.Icon("Star", 96).At(215, 300).Swaying(14, 1),
-        Kit.Ribbon(Caption.VerdictWin, Palette.Gold).At(0, 180),
-        Confetti().At(0, 300)).Hidden();
+        Kit.Ribbon(Caption.VerdictWin, Palette.Gold).At(0, 180)).Hidden();
 
     public static Node Defeat() => Kit.Group("Lose",
         Kit.Icon("Halo", 620).At(0, 360).Faded(0.35f),

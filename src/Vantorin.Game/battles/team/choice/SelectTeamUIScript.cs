@@ -67,8 +67,8 @@ public sealed class SelectTeamUIScript : Component
         yield return Wait.Seconds(RequestDelay);
         yield return Wait.For(Services.Current.Web.Post(
             Services.Current.Addresses.WriteTeamCounts, ("data", string.Join(',', TeamCount)), ("file", Addresses.TeamCountFile)));
-        UtilScript.ShowBlueAlertUI(Caption.TeamChosen);
-        Bursts.Confetti().FireAt(Node);
+        var team = PlayerScript.Singleton.TeamType;
+        UtilScript.ShowBlueAlertUI(Caption.TeamChosen, Prizes.OverAlert(team.Emblem, team.Title));
         Node.Destroy();
     }
 }
