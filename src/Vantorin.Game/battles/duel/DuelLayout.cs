@@ -123,9 +123,9 @@ internal static class DuelLayout
                 Kit.Entry("Exp", Caption.Exp, duel.EndGetExpLabel),
                 Kit.Entry("Physical", Caption.Physical, balance)).At(0, -110),
 
-            // The way home lies where it does after a lane battle: a click out of habit must not stake the winnings.
+            // The way home lies under Attack, and where it does after a lane battle: a stray click must not stake the winnings.
             Kit.Row(
-                Kit.Button(Caption.Retry, "Refresh", Palette.Red, duel.AgainJukchang, 240, 104),
-                Staging.HomeButton(duel.GotoMainScene, 380)).At(0, -412));
+                Staging.HomeButton(duel.GotoMainScene, 380),
+                Kit.Button(Caption.Retry, "Refresh", Palette.Red, duel.AgainJukchang, 240, 104)).At(0, -412));
     }
 }

@@ -41,7 +41,7 @@ public sealed class BoyScript : Component
 
     protected override void OnFrame()
     {
-        if (Player.TotalTouch != touchesSeen)
+        if (Player.TotalTouch != touchesSeen || Stage.Input.TouchCount > 0)
         {
             touchesSeen = Player.TotalTouch;
             Wake();
