@@ -48,6 +48,7 @@ internal static class MenuBarLayout
             new Plate(Kit.Raised(Palette.Slate, 30), BattleWidth, BattleHeight),
             Kit.Row(2, Kit.Icon("Lock", 60), Kit.Icon("MouseIcon", 48).Hopping(6)).At(0, 26),
             screen.BattleLockBar = new Bar(Palette.Red, BattleWidth - 32, 38).At(0, -30)),
+        screen.UnlockSparkles,
         screen.PromotionTag = Kit.Chip(Palette.Gold, Kit.Text(Caption.BattleMenuPromotion, 22)).At(0, BattleHeight / 2 + 8).Hopping(6).Hidden());
 
     /// <summary>A badge reaches over the edge of the next tab.</summary>

@@ -9,6 +9,10 @@ public sealed partial class ObjMgrScript
     public Bar BattleLockBar { get; set; } = null!;
     public Node BattleDoItIcon { get; set; } = null!;
     public Node PromotionTag { get; set; } = null!;
+
+    /// <summary>They belong to the tab, since auto-touch may lift the lock behind an open window.</summary>
+    public Particles UnlockSparkles { get; } = Bursts.Sparkles();
+
     public Node SelectTeamBtn { get; set; } = null!;
 
     private static IEnumerable<DoItIconScript> ButtonAlarm => Stage.FindAll<DoItIconScript>();
@@ -34,7 +38,7 @@ public sealed partial class ObjMgrScript
         if (Player.BattleLockCount >= Player.BattleLockMaxCount)
         {
             (Player.BattleLock, Player.BattleLockCount) = (false, 0);
-            Bursts.Sparkles().FireAt(BattleLockObj);
+            UnlockSparkles.Play();
         }
         (BattleLockObj.Active, BattleDoItIcon.Active) = (Player.BattleLock, !Player.BattleLock);
     }
