@@ -76,7 +76,7 @@ internal sealed unsafe class CardRenderer(SDL_Renderer* handle) : IRenderer
     {
         public SDL_Texture* Handle => handle;
 
-        public override void Upload(SKBitmap bitmap, int x = 0, int y = 0)
+        public override void Upload(SKBitmap bitmap, int x, int y)
         {
             var area = new SDL_Rect { x = x, y = y, w = bitmap.Width, h = bitmap.Height };
             SDL_UpdateTexture(handle, &area, bitmap.GetPixels(), bitmap.RowBytes);

@@ -26,7 +26,7 @@ internal abstract class Texture(int width, int height) : IDisposable
     public long LastUsed { get; set; }
 
     /// <summary>Copies a bitmap in, with its upper left corner at a pixel.</summary>
-    public abstract void Upload(SKBitmap bitmap, int x = 0, int y = 0);
+    public abstract void Upload(SKBitmap bitmap, int x, int y);
 
     public abstract void Dispose();
 }

@@ -1,13 +1,16 @@
 namespace Vantorin.Engine;
 
 /// <summary>Walks the stage and lists the quads that make its picture.</summary>
-internal sealed partial class Painter(IRenderer renderer)
+internal sealed partial class Painter
 {
-    private readonly TextureCache textures = new(renderer);
-    private readonly GlyphCache glyphs = new(renderer);
+    private readonly Oven oven = new();
+    private readonly TextureCache textures;
+    private readonly GlyphCache glyphs;
     private Pen pen;
     private Rect screen;
     private float pixelsPerUnit;
+
+    public Painter(IRenderer renderer) => (textures, glyphs) = (new(renderer, oven), new(renderer, oven));
 
     public List<Quad> Quads { get; } = [];
 
@@ -33,7 +36,7 @@ internal sealed partial class Painter(IRenderer renderer)
         Walk(stage, stage.Scene, new(seen, Color.White, 0, screen));
         Walk(stage, stage.Kept, new(seen, Color.White, 0, screen));
         Walk(stage, stage.Overlay, new(Placement.Identity, Color.White, 0, screen));
-        textures.FinishBaking(stage);
+        oven.Finish(stage);
     }
 
     /// <summary>Drops every texture; each is baked again when it is next needed.</summary>

@@ -10,7 +10,7 @@ internal sealed unsafe class Pixels(int width, int height) : Texture(width, heig
 
     public uint* At(int x, int y) => First + y * Width + x;
 
-    public override void Upload(SKBitmap bitmap, int x = 0, int y = 0)
+    public override void Upload(SKBitmap bitmap, int x, int y)
     {
         using var source = bitmap.PeekPixels();
         source.ReadPixels(bitmap.Info, (nint)At(x, y), Width * sizeof(uint));

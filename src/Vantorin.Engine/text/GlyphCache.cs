@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Vantorin.Engine;
 
 /// <summary>Bakes white glyphs and their outlines onto shared pages, shelf by shelf, and starts over when too many are full.</summary>
-internal sealed class GlyphCache(IRenderer renderer)
+internal sealed class GlyphCache(IRenderer renderer, Oven oven)
 {
     private const int PageSide = 1024;
 
@@ -45,21 +45,17 @@ internal sealed class GlyphCache(IRenderer renderer)
         if (ink.IsEmpty || box.Width > PageSide || box.Height > PageSide)
             return default;
 
-        using var bitmap = new SKBitmap(box.Width, box.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
-        using var canvas = new SKCanvas(bitmap);
-        using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeWidth = stroke / scale };
-        canvas.Clear();
-        canvas.Translate(-box.Left, -box.Top);
-        canvas.Scale(scale);
-        canvas.DrawPath(glyph.Path, paint);
-        if (stroke > 0)
-        {
-            paint.IsStroke = true;
-            canvas.DrawPath(glyph.Path, paint);
-        }
-
         MakeRoom(box.Width, box.Height);
-        pages[^1].Upload(bitmap, x, y);
+        oven.Bake(pages[^1], SKRectI.Create(x, y, box.Width, box.Height), canvas =>
+        {
+            using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeWidth = stroke / scale };
+            canvas.Translate(-box.Left, -box.Top);
+            canvas.Scale(scale);
+            canvas.DrawPath(glyph.Path, paint);
+            paint.IsStroke = true;
+            if (stroke > 0)
+                canvas.DrawPath(glyph.Path, paint);
+        });
         var source = new Rect(new(x, y), new(x + box.Width, y + box.Height));
         x += box.Width;
         return new(pages[^1], source.Grown(-1), new(box.Left + 1, box.Top + 1));

@@ -59,9 +59,7 @@ public sealed partial class ObjMgrScript
     {
         if (Services.Current.Mobile is not { IsInitialised: true, Leaderboard: var boards })
             return;
-        boards.Report(Boards.BestPhysical, Player.PhysicalCount);
-        boards.Report(Boards.BambooWin, Player.JukchangBattleWinCount);
-        boards.Report(Boards.Winner, Player.WinCount);
+        boards.Report((Boards.BestPhysical, Player.PhysicalCount), (Boards.BambooWin, Player.JukchangBattleWinCount), (Boards.Winner, Player.WinCount));
     }
 
     private sealed class LastVisit

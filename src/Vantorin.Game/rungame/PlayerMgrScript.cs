@@ -37,6 +37,6 @@ public sealed class PlayerMgrScript : Component
         DieInfo.Find("UI/UI/Kill_Mob")?.Get<Label>()?.Write($"{KillCount}");
         UtilScript.PlaySound("GameOver");
         if (Services.Current.Mobile is { IsInitialised: true } mobile)
-            mobile.Leaderboard.Report(Boards.RunGame, (long)TotalMeter);
+            mobile.Leaderboard.Report((Boards.RunGame, (long)TotalMeter));
     }
 }

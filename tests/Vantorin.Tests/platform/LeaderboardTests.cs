@@ -8,7 +8,7 @@ public sealed class LeaderboardTests
         using var game = TestGame.OnMainScreen();
         (string, int)[] scores = [(Boards.BestPhysical, 1_284_590), (Boards.BestPhysical, 7), (Boards.BambooWin, 3), (Boards.Winner, 40)];
         foreach (var (board, score) in scores)
-            game.Services.Mobile.Leaderboard.Report(board, score);
+            game.Services.Mobile.Leaderboard.Report((board, score));
         game.CrashAndRestart();
 
         game.Services.Mobile.Leaderboard.ShowScreen();

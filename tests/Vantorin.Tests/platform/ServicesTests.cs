@@ -31,8 +31,8 @@ public sealed class ServicesTests : IDisposable
         {
             id = first.PlayerId;
             foreach (var score in new[] { 5, long.MaxValue, 7 })
-                first.Mobile.Leaderboard.Report(Boards.BestPhysical, score);
-            first.Mobile.Leaderboard.Report(Boards.Winner, 0);
+                first.Mobile.Leaderboard.Report((Boards.BestPhysical, score));
+            first.Mobile.Leaderboard.Report((Boards.Winner, 0));
             first.Preferences.Clear();
         }
 

@@ -2,8 +2,8 @@ namespace Vantorin.Game;
 
 public interface ILeaderboard
 {
-    /// <summary>Reports a score to one of the <see cref="Boards"/>, which keeps the best.</summary>
-    void Report(string board, long score);
+    /// <summary>Reports scores to the <see cref="Boards"/>, which keep the best.</summary>
+    void Report(params ReadOnlySpan<(string Board, long Score)> scores);
 
     /// <summary>The best score reported to a board; none before the first report.</summary>
     long? Best(string board);

@@ -3,10 +3,13 @@ namespace Vantorin.Game;
 /// <summary>Keeps this player's best score on each board, on this computer.</summary>
 public sealed class LocalLeaderboard(PlainStore store) : ILeaderboard
 {
-    public void Report(string board, long score)
+    public void Report(params ReadOnlySpan<(string Board, long Score)> scores)
     {
-        if (Best(board) is not { } best || score > best)
-            store.Set(board, score.ToString());
+        foreach (var (board, score) in scores)
+        {
+            if (Best(board) is not { } best || score > best)
+                store.Set(board, score.ToString());
+        }
         // Costs nothing when nothing changed, and makes up for a flush that failed earlier.
         store.Flush();
     }

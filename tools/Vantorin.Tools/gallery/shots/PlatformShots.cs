@@ -33,9 +33,9 @@ internal sealed class PlatformShots : IShots
     private static void ShowScores(TestGame game)
     {
         var leaderboard = game.Services.Mobile.Leaderboard;
-        leaderboard.Report(Boards.BestPhysical, long.MaxValue);
-        leaderboard.Report(Boards.Winner, 128);
-        leaderboard.Report(Boards.RunGame, 2_417);
+        leaderboard.Report((Boards.BestPhysical, long.MaxValue));
+        leaderboard.Report((Boards.Winner, 128));
+        leaderboard.Report((Boards.RunGame, 2_417));
         leaderboard.ShowScreen();
         game.Wait(1);
     }
