@@ -19,7 +19,7 @@ internal static class WarmUp
         InBackground(() => Preload(art => FirstSets.Contains(art.Set) || art.Name == "Mouse_01"));
         InBackground(() =>
         {
-            _ = new Label("Aあ가").TextSize;
+            _ = new Label(string.Concat(Enumerable.Range(' ', '~' - ' ').Select(code => (char)code)) + "あ가").TextSize;
             _ = Localize_Text.Instance;
             Compile(typeof(Stage).Assembly);
         });
