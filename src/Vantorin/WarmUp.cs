@@ -51,7 +51,11 @@ internal static class WarmUp
             where !method.IsAbstract && !method.ContainsGenericParameters && !method.Attributes.HasFlag(MethodAttributes.PinvokeImpl)
             select method;
         foreach (var method in methods)
+        {
+            // A virtual method is passed over unless it has been given an entry point.
+            _ = method.MethodHandle.GetFunctionPointer();
             RuntimeHelpers.PrepareMethod(method.MethodHandle);
+        }
     }
 
     // A failure here is no loss: the frame that needs the thing meets it again, and reports it.
