@@ -36,10 +36,7 @@ internal sealed class Scenarios(WindowedGame game)
             tour.Home();
         });
 
-        game.Wait(3);
-        var allocated = GC.GetTotalAllocatedBytes(precise: true);
-        game.Wait(Seconds);
-        Report(Figures.Garbage, (double)(GC.GetTotalAllocatedBytes(precise: true) - allocated) / (Seconds * game.FramesPerSecond));
+        Report(Figures.Garbage, IdleGarbage());
         Report(Figures.Memory, Meters.MegabytesInUse());
         Busy("main screen", "Mouse");
 
@@ -57,6 +54,22 @@ internal sealed class Scenarios(WindowedGame game)
         Report(Figures.Unfocused, Meters.CpuDuring(() => game.Wait(Seconds)));
         game.Manage("windowunmap");
         Report(Figures.Minimised, Meters.CpuDuring(() => game.Wait(Seconds)));
+    }
+
+    /// <summary>A screen on which an attack or a challenger has opened a window was not idle, and is measured again.</summary>
+    private double IdleGarbage()
+    {
+        while (true)
+        {
+            tour.Home();
+            game.Wait(3);
+            var before = GC.GetTotalAllocatedBytes(precise: true);
+            game.Wait(Seconds);
+            var perFrame = (double)(GC.GetTotalAllocatedBytes(precise: true) - before) / (Seconds * game.FramesPerSecond);
+            if (game.CanClick("Mouse"))
+                return perFrame;
+            Console.Error.WriteLine($"not idle: {perFrame:0} bytes a frame with {game.Stage.Input.HitTest(Vector2.Zero)}");
+        }
     }
 
     /// <summary>Clicks a control fifteen times a second.</summary>
