@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Runtime.InteropServices;
 
 namespace Vantorin.Engine;
@@ -6,11 +5,11 @@ namespace Vantorin.Engine;
 /// <summary>How long a frame took: its logic and draw list, and all of it with rendering.</summary>
 public readonly record struct FrameCost(TimeSpan Logic, TimeSpan Whole, bool WasDrawn);
 
-/// <summary>Runs a stage in a window, with sound.</summary>
-public sealed class DesktopHost(DesktopWindow window, Stage stage) : IDisposable
+/// <summary>Runs a stage in a window, with sound, on the clock it is given.</summary>
+public sealed class DesktopHost(DesktopWindow window, Stage stage, TimeProvider clock) : IDisposable
 {
     private readonly FramePacer pacer = new();
-    private readonly Stopwatch clock = new();
+    private long? firstFrame;
     private SoundDevice? sound;
     private TimeSpan lastBegun;
     private volatile bool signalled;
@@ -38,17 +37,17 @@ public sealed class DesktopHost(DesktopWindow window, Stage stage) : IDisposable
     /// <summary>Sleeps until the next frame is due, and plays it.</summary>
     public FrameCost PlayFrame()
     {
-        if (clock.IsRunning && sound is null)
+        if (firstFrame is not null && sound is null)
         {
             Opened?.Invoke();
             // Opening a sound card can take a while, so the first picture does not wait for it.
             sound = new(stage.Mixer);
         }
-        if (clock.IsRunning)
-            DesktopWindow.Sleep(pacer.Rest(clock.Elapsed, window.FrameRate));
-        clock.Start();
+        if (firstFrame is not null)
+            DesktopWindow.Sleep(pacer.Rest(Elapsed, window.FrameRate));
+        firstFrame ??= clock.GetTimestamp();
 
-        var begun = clock.Elapsed;
+        var begun = Elapsed;
         window.Poll(stage);
         stage.Advance((float)(begun - lastBegun).TotalSeconds);
         lastBegun = begun;
@@ -56,13 +55,16 @@ public sealed class DesktopHost(DesktopWindow window, Stage stage) : IDisposable
         var draws = pacer.ShouldDraw(begun, window.HasFocus, window.IsMinimised);
         if (draws)
             window.Compose(stage);
-        var composed = clock.Elapsed;
+        var composed = Elapsed;
         if (draws)
             window.Present();
-        return new(composed - begun, clock.Elapsed - begun, draws);
+        return new(composed - begun, Elapsed - begun, draws);
     }
 
     public void Dispose() => sound?.Dispose();
 
     private void OnSignal(PosixSignalContext signal) => (signal.Cancel, signalled) = (true, true);
+
+    /// <summary>The time since the first frame began.</summary>
+    private TimeSpan Elapsed => firstFrame is { } since ? clock.GetElapsedTime(since) : TimeSpan.Zero;
 }

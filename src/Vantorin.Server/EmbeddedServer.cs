@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Vantorin.Server;
 
 /// <summary>The server inside the game's own process, on a free loopback port.</summary>
@@ -8,6 +10,7 @@ public sealed class EmbeddedServer(ServerSettings settings, TimeProvider clock) 
     /// <summary>Starts the server in the background, the first time, and gives its address once it is up.</summary>
     public async Task<Uri> Start() => new((await running.Value.ConfigureAwait(false)).Urls.Single());
 
+    [SuppressMessage("ApiDesign", "RS0030", Justification = "The server has to let go of its database before its owner goes on.")]
     public void Dispose()
     {
         if (running.IsValueCreated)
@@ -25,7 +28,7 @@ public sealed class EmbeddedServer(ServerSettings settings, TimeProvider clock) 
     private static async Task Stop(Task<WebApplication> launch)
     {
         if (launch.IsCompletedSuccessfully)
-            await launch.Result.DisposeAsync();
+            await (await launch).DisposeAsync();
     }
 
     /// <summary>Leaves Ctrl+C and SIGTERM to the game, which has to save before it ends.</summary>

@@ -1,4 +1,5 @@
 using System.Data.Common;
+using System.Diagnostics.CodeAnalysis;
 using System.Net.Sockets;
 
 namespace Vantorin.Server;
@@ -6,6 +7,7 @@ namespace Vantorin.Server;
 /// <summary>The server on its own, for players who share teams and the board.</summary>
 internal static class StandaloneServer
 {
+    [SuppressMessage("ApiDesign", "RS0030", Justification = "The server on its own is its host, and takes the real clock.")]
     private static int Main(string[] args)
     {
         try

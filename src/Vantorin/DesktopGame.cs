@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Vantorin.Server;
 
 namespace Vantorin;
@@ -8,6 +9,7 @@ public sealed class DesktopGame : IDisposable
     private readonly Stack<IDisposable> owned = [];
 
     /// <exception cref="LaunchException">There is no display, or the data directory cannot be used.</exception>
+    [SuppressMessage("ApiDesign", "RS0030", Justification = "The host takes the real clock and the launch's seed, and hands them on.")]
     public DesktopGame(Settings settings)
     {
         try
@@ -26,7 +28,7 @@ public sealed class DesktopGame : IDisposable
             Stage = Own(new Stage(GameCatalog.Build(), window, log, Random.Shared.Next()));
             Stage.Share(services);
             Stage.LoadScene(GameCatalog.FirstScene);
-            Host = Own(new DesktopHost(window, Stage));
+            Host = Own(new DesktopHost(window, Stage, clock));
 
             // Nothing that the title can do without competes with its first frame.
             Host.Opened += () =>

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 using SheetTables;
@@ -25,6 +26,7 @@ internal static class WarmUp
         });
     }
 
+    [SuppressMessage("ApiDesign", "RS0030", Justification = "The host chooses when to collect.")]
     public static void ForGame() => InBackground(() =>
     {
         Compile(typeof(PlayerScript).Assembly);

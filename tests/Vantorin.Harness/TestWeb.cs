@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Vantorin.Server;
 
 namespace Vantorin.Harness;
@@ -11,6 +12,7 @@ public sealed class TestWeb : IWebClient, IDisposable
     private readonly EmbeddedServer server;
     private readonly HttpWebClient client;
 
+    [SuppressMessage("ApiDesign", "RS0030", Justification = "The real server answers in real time, whatever the game's clock says.")]
     public TestWeb(Settings settings, TimeProvider clock)
     {
         server = new(new() { DataDirectory = settings.DataDirectory, CouponKey = settings.CouponKey, CouponCodes = settings.CouponCodes }, clock);
@@ -36,6 +38,7 @@ public sealed class TestWeb : IWebClient, IDisposable
         server.Dispose();
     }
 
+    [SuppressMessage("ApiDesign", "RS0030", Justification = "The reply is in before the frame goes on, so that a seed plays out the same.")]
     private Task<WebReply> Answer(Uri address, Func<Task<WebReply>> send)
     {
         var reply = Impostor?.Invoke(address.OriginalString) ?? send().GetAwaiter().GetResult();

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using SkiaSharp;
 
 namespace Vantorin.Engine;
@@ -20,6 +21,7 @@ internal sealed class Oven
         })));
     }
 
+    [SuppressMessage("ApiDesign", "RS0030", Justification = "The frame draws these textures next, so it waits for the last of them.")]
     public void Finish(Stage stage)
     {
         while (jobs.TryDequeue(out var job))

@@ -104,7 +104,7 @@ public sealed partial class Stage : IDisposable
         {
             // A fault in a frame hook comes back sixty times a second.
             if (reportedFaults.Add($"{fault.GetType()} {fault.StackTrace}"))
-                logger.LogError(fault, "Fault in {Target}", target);
+                Log.Fault(logger, fault, target);
         }
     }
 }

@@ -104,7 +104,7 @@ public static partial class Kit
         .Holding(new Node("PopupUI") { Depth = 1 }.Tagged("PopupUI"), Curtain());
 
     /// <summary>Every scene comes up out of the dark.</summary>
-    private static Node Curtain()
+    private static Flat Curtain()
     {
         var curtain = new Flat(Palette.Ink, Space.Width, Space.Height) { Depth = 1 }.Named("Curtain");
         return curtain.With(new FadeTween(1, 0, 0.22f) { PlaysOnShow = true, Finished = curtain.Destroy });

@@ -51,7 +51,7 @@ public sealed partial class ObjMgrScript
         yield return Wait.Seconds(1);
         var probe = Services.Current.Web.Get(Services.Current.Addresses.Probe);
         yield return Wait.For(probe);
-        if (probe.Result.Failed)
+        if (probe.Outcome.Failed)
             Stage.LoadScene("Err");
     }
 

@@ -1,4 +1,5 @@
 using Microsoft.Extensions.Logging;
+using Microsoft.Extensions.Time.Testing;
 
 namespace Vantorin.Tests;
 
@@ -43,10 +44,10 @@ public sealed class HostTests
     public void The_log_keeps_the_newest_lines_within_its_limit()
     {
         using var directory = new ScratchDirectory();
-        var log = new FileLog(directory["log.txt"], TimeProvider.System, limit: 1000);
+        var log = new FileLog(directory["log.txt"], new FakeTimeProvider(), limit: 1000);
 
         for (var i = 1; i <= 500; i++)
-            log.LogError("Line {Number}", i);
+            log.Log(LogLevel.Error, default, $"Line {i}", null, (line, _) => line);
 
         Assert.InRange(Directory.GetFiles(directory.Root).Sum(file => new FileInfo(file).Length), 900, 2000);
         Assert.EndsWith("Line 500\n", File.ReadAllText(directory["log.txt"]));

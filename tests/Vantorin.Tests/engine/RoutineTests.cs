@@ -55,20 +55,21 @@ public sealed class RoutineTests : IDisposable
     }
 
     [Fact]
-    public void A_routine_can_wait_for_a_task_and_stop_itself()
+    public void A_routine_reads_a_task_once_it_has_waited_for_it_and_can_stop_itself()
     {
-        var work = new TaskCompletionSource();
+        var work = new TaskCompletionSource<string>();
         owner.Run(Fetch());
         test.Wait(1);
         Assert.Empty(diary);
-        work.SetResult();
+        Assert.Throws<InvalidOperationException>(() => work.Task.Outcome);
+        work.SetResult("fetched");
         test.Wait(1);
         Assert.Equal(["fetched"], diary);
 
         IEnumerable<Wait> Fetch()
         {
             yield return Wait.For(work.Task);
-            diary.Add("fetched");
+            diary.Add(work.Task.Outcome);
             owner.Stop(nameof(Fetch));
             yield return Wait.Frame;
             diary.Add("went on");

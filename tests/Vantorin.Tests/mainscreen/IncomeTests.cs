@@ -6,16 +6,16 @@ public class IncomeTests
     public void Auto_touch_comes_a_second_early_then_every_period_and_pauses_under_its_debuff()
     {
         using var game = TestGame.OnMainScreen(player => player.AutoPhysicalLv = 1);
-        long GainAfter(float seconds)
+        List<long> GainsAfter(params float[] waits) => [.. waits.Select(seconds =>
         {
             game.Wait(seconds);
             return game.Player.PhysicalCount;
-        }
+        })];
 
-        Assert.Equal([0, 1, 1, 2], new[] { 1.5f, 0.2f, 2.4f, 0.2f }.Select(GainAfter));
+        Assert.Equal([0, 1, 1, 2], GainsAfter(1.5f, 0.2f, 2.4f, 0.2f));
 
         game.Player.CustomDeBuff(new() { ItemCode = (int)DeBuffItem.DoNotAutoPhysical }, 10);
-        Assert.Equal([2, 3], new[] { 12.3f, 0.4f }.Select(GainAfter));
+        Assert.Equal([2, 3], GainsAfter(12.3f, 0.4f));
         Assert.Equal(0, game.Player.TotalTouch);
     }
 

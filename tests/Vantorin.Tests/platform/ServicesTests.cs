@@ -1,3 +1,5 @@
+using Microsoft.Extensions.Time.Testing;
+
 namespace Vantorin.Tests;
 
 public sealed class ServicesTests : IDisposable
@@ -47,7 +49,8 @@ public sealed class ServicesTests : IDisposable
     private Services Launch(string name)
     {
         var settings = new Settings { DataDirectory = directory[name] };
-        var offline = new HttpWebClient(() => throw new IOException("offline"), TimeProvider.System);
-        return new Services(settings, TimeProvider.System, offline, new SystemLinks(settings));
+        var clock = new FakeTimeProvider();
+        var offline = new HttpWebClient(() => throw new IOException("offline"), clock);
+        return new Services(settings, clock, offline, new SystemLinks(settings));
     }
 }

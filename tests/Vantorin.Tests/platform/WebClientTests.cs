@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Net;
 using System.Net.Security;
 using System.Net.Sockets;
@@ -82,6 +83,7 @@ public sealed class WebClientTests : IDisposable
     }
 
     [Fact]
+    [SuppressMessage("ApiDesign", "RS0030", Justification = "The secure channel checks a certificate's dates against the real clock.")]
     public async Task A_certificate_that_nobody_vouches_for_is_refused()
     {
         using var key = ECDsa.Create();

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Diagnostics.CodeAnalysis;
 
 namespace Vantorin.Tests;
 
@@ -46,6 +47,7 @@ public sealed class StandaloneServerTests : IDisposable
         Assert.StartsWith($"The server cannot start: {why}", Assert.Single(complaint.Trim().Split('\n')));
     }
 
+    [SuppressMessage("ApiDesign", "RS0030", Justification = "A server in a process of its own answers in real time.")]
     private static HttpWebClient Client() => new(() => throw new InvalidOperationException("No server here."), TimeProvider.System);
 
     private static async Task<Addresses> Listening(Process server)

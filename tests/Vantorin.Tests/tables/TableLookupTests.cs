@@ -64,7 +64,7 @@ public class TableLookupTests
     {
         var row = Exp_Db.Instance.GetRow("level_1")!;
 
-        Assert.Equal(["100", "", ""], new[] { "coin_reward", "_coin_reward", "Coin_Reward" }.Select(row.GetStringData));
+        Assert.Equal(["100", "", ""], [row.GetStringData("coin_reward"), row.GetStringData("_coin_reward"), row.GetStringData("Coin_Reward")]);
         Assert.Equal(["", "브론즈 V", "1", ""], [row[-1], row[0], row[16], row[17]]);
         Assert.Equal("{atk_value : 5} {hp_value : 100} ", honor_point.Instance.GetRow("level_1")!.ToString());
     }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Diagnostics.CodeAnalysis;
 
 namespace Vantorin.Tools;
 
@@ -51,6 +52,7 @@ internal static class Bench
             [Figures.Minimised] = 3,
         });
 
+        [SuppressMessage("ApiDesign", "RS0030", Justification = "The bench measures real time.")]
         (double Milliseconds, string? NextLine) Launch(string[] command)
         {
             var began = Stopwatch.GetTimestamp();

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Diagnostics.CodeAnalysis;
 
 namespace Vantorin.Tools;
 
@@ -9,6 +10,7 @@ internal static class Meters
         double.Parse(File.ReadLines("/proc/self/smaps_rollup").First(line => line.StartsWith("Pss:", StringComparison.Ordinal))[4..^2]) / 1024;
 
     /// <summary>The percentage of one core that all threads of this process use while it does something.</summary>
+    [SuppressMessage("ApiDesign", "RS0030", Justification = "The bench measures real time.")]
     public static double CpuDuring(Action action)
     {
         var (used, began) = (Environment.CpuUsage.TotalTime, Stopwatch.GetTimestamp());

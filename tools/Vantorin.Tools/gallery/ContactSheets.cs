@@ -6,11 +6,12 @@ internal static class ContactSheets
     private const int Columns = 4, Rows = 6;
     private const float CellWidth = Space.Width / Columns, CellHeight = 200;
     private static readonly string[] Collections = ["mice", "hands", "pads", "girls", "items", "ranks", "teams"];
+    private static readonly bool[] PlainAndSilhouettes = [false, true];
 
     public static IEnumerable<Shot> All() =>
         from set in Art.Names.Order().Select(name => Art.Named(name)!).GroupBy(art => art.Set.Replace(Path.DirectorySeparatorChar, '_'))
         from page in set.Chunk(Columns * Rows).Index()
-        from dark in Collections.Contains(set.Key) ? new[] { false, true } : [false]
+        from dark in Collections.Contains(set.Key) ? PlainAndSilhouettes : [false]
         let name = $"{set.Key}_{page.Index + 1}{(dark ? "_silhouettes" : "")}"
         select new Shot(name, _ => new TestStage().Then(stage => stage.Add(Sheet(name, page.Item, dark))));
 

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Vantorin.Tools;
 
 /// <summary>
@@ -11,6 +13,7 @@ internal static class KillTrial
     private const string Nick = "Survivor";
 
     /// <summary>Returns what went wrong.</summary>
+    [SuppressMessage("ApiDesign", "RS0030", Justification = "The victim runs in real time, and the kill has to land at any moment of it.")]
     public static List<string> Run(int kills, int seed)
     {
         var (chance, directory, failures) = (new Chance(seed), Directory.CreateTempSubdirectory("vantorin-"), new List<string>());

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Diagnostics.CodeAnalysis;
 
 namespace Vantorin.Tools;
 
@@ -37,6 +38,7 @@ internal sealed class Playthrough(TestGame game, int lastTier)
         return new Playthrough(game, lastTier).Run();
     }
 
+    [SuppressMessage("ApiDesign", "RS0030", Justification = "The report tells how long the playthrough took in real time.")]
     private int Run()
     {
         var wall = Stopwatch.StartNew();

@@ -36,7 +36,7 @@ public sealed class BoardScript : Component
         Show(LoadingText);
         var request = Services.Current.Web.Get(Services.Current.Addresses.Board);
         yield return Wait.For(request);
-        if (!request.Result.Failed)
-            Show(request.Result.Text);
+        if (!request.Outcome.Failed)
+            Show(request.Outcome.Text);
     }
 }

@@ -25,7 +25,7 @@ public sealed class SetBoardUIScript : Component
         var request = Services.Current.Web.Post(Services.Current.Addresses.PostToBoard, ("data", entry));
         yield return Wait.For(request);
         SetPosting(false);
-        if (request.Result.Failed)
+        if (request.Outcome.Failed)
         {
             UtilScript.ShowRedAlertUI(Caption.BoardPostFailed);
             yield break;

@@ -27,7 +27,7 @@ public sealed class HereComesNewChallengerMgrScript : Component
         yield return Wait.Seconds(1);
         var probe = Services.Current.Web.Get(Services.Current.Addresses.Probe);
         yield return Wait.For(probe);
-        if (probe.Result.Failed)
+        if (probe.Outcome.Failed)
             yield break;
         // Accepting him would leave the main screen, and with it a promotion's unclaimed reward.
         while (Stage.Find<LevelUIScript>() is not null)

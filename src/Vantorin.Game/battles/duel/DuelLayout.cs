@@ -91,7 +91,7 @@ internal static class DuelLayout
         Kit.TouchArea($"{action}", ActionWidth, ActionHeight, clicked: null)
             .Holding(ActionCard(action)).At(PlaceOf(action)).PopsIn(from: 0.8f).Hidden();
 
-    private static Node ActionCard(BattleSlotState action) =>
+    private static Plate ActionCard(BattleSlotState action) =>
         new Plate(Kit.Raised(DuelRules.ColorOf(action)), ActionWidth, ActionHeight).Holding(DuelRules.Face(action));
 
     private static Node Chosen(BattleSlotState action) => Kit.Group("Chosen",

@@ -6,7 +6,7 @@ public sealed partial class BattleMgrScript
     private readonly HashSet<int> useRandomNickIndex = [];
     private List<string> allNickList = [];
 
-    private IEnumerable<int> AllyLanes => Enumerable.Range(0, Lanes).Where(lane => lane != (int)BattlePos);
+    private static IEnumerable<int> AllyLanes => Enumerable.Range(0, Lanes).Where(lane => lane != (int)BattlePos);
 
     private void SetMyPhysical()
     {

@@ -12,7 +12,7 @@ internal static partial class LaneLayout
         WinText: WinBubble().At(236, 530),
         Score: Kit.Heading("", 56, 190));
 
-    private static Node Stamp(Caption caption) => Kit.Chip(Palette.Red, Kit.Heading(caption, 26)).At(-208, 56).Turned(6).Pulsing();
+    private static Plate Stamp(Caption caption) => Kit.Chip(Palette.Red, Kit.Heading(caption, 26)).At(-208, 56).Turned(6).Pulsing();
 
     private static Node Result(BattleMgrScript battle)
     {
@@ -42,11 +42,11 @@ internal static partial class LaneLayout
                 .At(0, -556));
     }
 
-    private static Node ReportStrip() => Kit.DarkPanel(660, 120,
+    private static Plate ReportStrip() => Kit.DarkPanel(660, 120,
         Kit.Heading("", 24, 600).At(0, -26),
         Kit.Heading(Caption.LaneReportInfo, 30, 600).Colored(Palette.Gold.Face).At(0, 20)).At(0, -560).PopsIn().Hidden();
 
-    private static Node ReportButton(int lane)
+    private static Button ReportButton(int lane)
     {
         var report = new SingoScript
         {

@@ -19,9 +19,9 @@ internal static partial class LaneLayout
             .. PerLane(lane => Seat(Palette.Red, opponent, turn: 2 * lane + 1))]),
         Kit.Card(Palette.Paper, 660, 170, Kit.Row(Kit.Icon("Physical", 84), Kit.Text(rule, 26, 510, 4)).At(0, 4))).Named(name).At(0, 10);
 
-    private static Node OwnSeat() => Staging.Token(Palette.Blue, SeatSize, Kit.Picture("Boy", 68, 76)).Holding(Staging.YouTag().At(0, -62));
+    private static Plate OwnSeat() => Staging.Token(Palette.Blue, SeatSize, Kit.Picture("Boy", 68, 76)).Holding(Staging.YouTag().At(0, -62));
 
-    private static Node Seat(Swatch side, string picture, int turn) => Kit.DarkPanel(SeatSize, SeatSize,
+    private static Plate Seat(Swatch side, string picture, int turn) => Kit.DarkPanel(SeatSize, SeatSize,
         Kit.Icon("Spinner", 44).Spinning(-1),
         Staging.Token(side, SeatSize, Kit.Icon(picture, 66)).PopsIn(delay: (turn + 1) * SecondsPerSeat));
 }

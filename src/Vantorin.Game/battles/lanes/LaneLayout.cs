@@ -60,7 +60,7 @@ internal static partial class LaneLayout
         battle.LevelSprite.At(-268, 578),
         battle.LevelLabel.At(-268, 504));
 
-    private static Node Score(Swatch color, Label points) => new Plate(Kit.Raised(color), 120, 96).Holding(points.At(0, 3));
+    private static Plate Score(Swatch color, Label points) => new Plate(Kit.Raised(color), 120, 96).Holding(points.At(0, 3));
 
     private static BattleSlotScript Slot(int lane, bool red)
     {
@@ -81,7 +81,7 @@ internal static partial class LaneLayout
         return slot;
     }
 
-    private static Node WinBubble() => Kit.Bubble(Kit.Text("", 26, 170, 2).Verbatim(), tailX: -60);
+    private static Plate WinBubble() => Kit.Bubble(Kit.Text("", 26, 170, 2).Verbatim(), tailX: -60);
 
     private static Node WipeOutBanner() => Kit.Group("SoonOkSal",
         new Flat(Palette.Ink.Faded(0.75f), Space.Width + 40, 300),

@@ -86,7 +86,7 @@ internal static partial class BattleMenuLayout
         Kit.Icon("Video", 62).At(0, 28),
         Kit.Row(4, Kit.Icon("Spear", 56), menu.AdJukchangLabel).At(0, -28)).Badged(menu.ADJukchangIcon);
 
-    private static Node Profile(BattleMenuScript menu)
+    private static Plate Profile(BattleMenuScript menu)
     {
         var bubble = new Plate(Kit.Outlined(Color.White, 24, 5), 420, 64)
             .Holding(Kit.Icon("Chat", 44).At(-176, 0), menu.WinTextLabel, menu.HereObj.At(178, 0));

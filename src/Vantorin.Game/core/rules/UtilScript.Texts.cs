@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Vantorin.Game;
 
 // Checks on what the player types.
@@ -6,8 +8,10 @@ public static partial class UtilScript
     /// <summary>Kept out of nicknames and victory texts, which end up in mark-up and in requests to the server.</summary>
     public const string ForbiddenCharacters = "?/\\\"}{:~`,.@^*[]";
 
+    private static readonly SearchValues<char> Forbidden = SearchValues.Create(ForbiddenCharacters);
+
     /// <summary>True when the text is free of forbidden characters.</summary>
-    public static bool CheckStr(string text) => !text.AsSpan().ContainsAny(ForbiddenCharacters);
+    public static bool CheckStr(string text) => !text.AsSpan().ContainsAny(Forbidden);
 
     public static bool CheckString(string text, string piece) => text.Contains(piece);
 

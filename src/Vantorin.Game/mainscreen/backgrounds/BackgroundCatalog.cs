@@ -95,7 +95,7 @@ public static class BackgroundCatalog
     private static Node Steam(float x, float y) =>
         Prop("BG_Steam", x, y).Floating(across: 3, up: 4, seconds: 5).Twinkling(period: 2.5f);
 
-    private static Node Star(float x, float y, float period) => Prop("BG_Glint", x, y).Twinkling(period);
+    private static Sprite Star(float x, float y, float period) => Prop("BG_Glint", x, y).Twinkling(period);
 
     private static Sprite Prop(string picture, float x, float y) => new Sprite(picture).At(FromCorner(x, y));
 

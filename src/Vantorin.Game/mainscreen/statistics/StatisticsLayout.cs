@@ -21,7 +21,7 @@ internal static class StatisticsLayout
                 Kit.Entry("Flame", Caption.StatInstantWins, totals.TotalSoonOkSalCount)));
     }
 
-    private static Node Profile()
+    private static Plate Profile()
     {
         var tier = new MyLvIconScript { LvSprite = Kit.Icon("", 124), LvLabel = Kit.Heading("", 28, 280).Colored(Palette.Gold.Face) };
         return Kit.Showcase(Palette.Purple, Kit.ContentWidth, 170,

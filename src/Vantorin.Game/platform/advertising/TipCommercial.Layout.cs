@@ -34,7 +34,7 @@ public sealed partial class TipCommercial
             .With(card, commercial);
     }
 
-    private static Node Scene(Caption caption, Swatch color, params IEnumerable<Node> content) =>
+    private static Flat Scene(Caption caption, Swatch color, params IEnumerable<Node> content) =>
         new Flat(color.Light, ScreenWidth, ScreenHeight).Holding(content).Holding(Kit.Chip(color, Kit.Heading(caption, 32)).At(166, -150));
 
     // Sunk below the screen's edge by more than it hops.

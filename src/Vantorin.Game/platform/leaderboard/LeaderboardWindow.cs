@@ -13,7 +13,7 @@ internal static class LeaderboardWindow
         Board(Caption.LeaderboardRun, "Runner", Palette.Purple, scores.Best(Boards.RunGame), unit: " m").PopsIn(0.2f))
         .Named("Leaderboard_UI");
 
-    private static Node Board(Caption name, string icon, Swatch color, long? best, string unit = "")
+    private static Plate Board(Caption name, string icon, Swatch color, long? best, string unit = "")
     {
         const float TextWidth = 400;
         var score = best is null ? Kit.Heading(Caption.LeaderboardNoScore, 24, TextWidth - 30).Faded(0.6f)

@@ -1,8 +1,8 @@
 namespace Vantorin.Game;
 
 /// <summary>
-/// Requests run beside the game; a routine waits with <c>yield return Wait.For(request)</c>. Their tasks always end, and never
-/// in a fault. A relative address is on the game's own server: take them from <see cref="Addresses"/>.
+/// Requests run beside the game; a routine waits with <c>yield return Wait.For(request)</c>, then reads <c>request.Outcome</c>.
+/// Their tasks always end, and never in a fault. A relative address is on the game's own server: take them from <see cref="Addresses"/>.
 /// </summary>
 public interface IWebClient
 {

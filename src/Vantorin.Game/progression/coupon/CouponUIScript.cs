@@ -26,10 +26,10 @@ public sealed class CouponUIScript : Component
         yield return Wait.For(request);
 
         _LoadingObj.Active = false;
-        if (request.Result.Failed)
+        if (request.Outcome.Failed)
             yield break;
 
-        Settle(request.Result.Text);
+        Settle(request.Outcome.Text);
         player.SaveGameData1();
     }
 

@@ -44,7 +44,7 @@ internal sealed class DailyQuestUIScript : Component
         var request = Services.Current.Web.Get(Services.Current.Addresses.Today);
         yield return Wait.For(request);
 
-        if (DailyQuests.DayIn(request.Result) is not { } today)
+        if (DailyQuests.DayIn(request.Outcome) is not { } today)
             UtilScript.ShowRedAlertUI(Caption.DailyNoDate);
         else if (today != Player.DailyQuestDay)
             BeginDay(today);

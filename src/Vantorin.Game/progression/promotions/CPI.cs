@@ -38,8 +38,8 @@ public sealed class CPI : Component
         var request = Services.Current.Web.Get(address);
         yield return Wait.For(request);
 
-        Log.Info($"GetList Result >> {request.Result.Text}");
-        if (CPIJson.Read(request.Result, CPIJson.Default.CPIList)?.list is { } entries)
+        Log.Info($"GetList Result >> {request.Outcome.Text}");
+        if (CPIJson.Read(request.Outcome, CPIJson.Default.CPIList)?.list is { } entries)
         {
             cpi_list = [.. entries.OfType<CPIData>()];
             ActionGetList?.Invoke();
@@ -52,6 +52,6 @@ public sealed class CPI : Component
             ("Type", "SetPoint"), ("ID", cpi_id), ("MyPackage", my_package_id), ("User", user_id), ("Package", install_package_id)));
         yield return Wait.For(request);
 
-        ActionReward?.Invoke(CPIJson.Read(request.Result, CPIJson.Default.RewardData) ?? new() { Success = false });
+        ActionReward?.Invoke(CPIJson.Read(request.Outcome, CPIJson.Default.RewardData) ?? new() { Success = false });
     }
 }

@@ -23,7 +23,7 @@ internal static class WeaponTemplates
     public static Node Sight() =>
         new Node("Sight").With(new Box(160, 60) { IsTrigger = true, Offset = new(120, 60) }, new SightScript());
 
-    private static Node Arrow()
+    private static Sprite Arrow()
     {
         var arrow = new WeaponItemScript();
         return Kit.Picture("Run_Arrow").With(

@@ -31,7 +31,7 @@ internal static class RunHudLayout
             new EveryFrame(_ => readings.Active = !result.Active));
     }
 
-    private static Node Indicator() =>
+    private static Label Indicator() =>
         Kit.Heading("", 26).Holding(Kit.Group("Pointer", Kit.Picture("Run_Pointer").At(-38, 48))).With(new AnotherDistanceUIScript());
 
     private static Node DamageLabel()

@@ -4,7 +4,7 @@ public sealed class TeamChoiceTests : IDisposable
 {
     private readonly TestGame game = TestGame.OnMainScreen(player => player.PlayerLv = 2);
 
-    private string StoredCounts => game.Web.Get(game.Services.Addresses.TeamCounts).Result.Text;
+    private string StoredCounts => game.Web.Get(game.Services.Addresses.TeamCounts).Outcome.Text;
 
     public void Dispose() => game.Dispose();
 

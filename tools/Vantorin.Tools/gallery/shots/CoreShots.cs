@@ -5,6 +5,9 @@ internal sealed class CoreShots : IShots
 {
     private const string WidestNick = "가나다라마바사아자차";
 
+    /// <summary>The numbers of panels at which the comic is shown.</summary>
+    private static readonly int[] ComicStops = [1, 2, 4, 6, 8];
+
     public IEnumerable<Shot> Shots =>
     [
         new("Title_Opening", language => TestGame.OnTitle(language).Then(game => game.Wait(1.7f))),
@@ -13,7 +16,7 @@ internal sealed class CoreShots : IShots
         new("Title_Privacy", language => Title(language).Then(game => game.Click("TitleStart"))),
         new("Title_Permissions", language => Title(language).Then(game => game.Click("TitleStart", "PermissionTitle"))),
         new("Title_Nick", language => Title(language).Then(game => game.Click("TitleStart", "PrivacyAgree"))),
-        .. new[] { 1, 2, 4, 6, 8 }.Select(panels => new Shot($"Title_Comic_{panels}", language => Comic(language, panels))),
+        .. ComicStops.Select(panels => new Shot($"Title_Comic_{panels}", language => Comic(language, panels))),
         new("Tutorial_UI", language => TestGame.OnMainScreen(language: language).Then(game => game.Wait(1))),
         new("SystemAlertUI", language => Playing(language).Then(game => Alert(game, UtilScript.ShowBlueAlertUI, Caption.NickCleaned))),
         new("SystemAlertUI_Red", language => Playing(language).Then(game => Alert(game, UtilScript.ShowRedAlertUI, Caption.SaveRestored))),

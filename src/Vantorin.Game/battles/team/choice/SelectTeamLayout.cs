@@ -28,12 +28,12 @@ internal static class SelectTeamLayout
             Kit.Stack(answer, choice.LoadingObj.Holding(choice.OfflineObj)));
     }
 
-    private static Node Offline() => Kit.Inset(Kit.ContentWidth + 4, AnswerHeight, Kit.Column(
+    private static Plate Offline() => Kit.Inset(Kit.ContentWidth + 4, AnswerHeight, Kit.Column(
         Kit.Icon("Warning", 110),
         Kit.Text(Caption.ErrTitle, 36, Kit.ContentWidth - 40),
         Kit.Note(Caption.TeamChooseLater, 26, Kit.ContentWidth - 40, 2))).FadesIn().Hidden();
 
-    private static Node Lock() => new Plate(new(Palette.Ink.Faded(0.6f), 28), TeamParts.CardWidth, TeamParts.CardHeight)
+    private static Plate Lock() => new Plate(new(Palette.Ink.Faded(0.6f), 28), TeamParts.CardWidth, TeamParts.CardHeight)
         .Holding(Kit.Column(Kit.Icon("Lock", 140), Kit.Chip(Palette.Red, Kit.Heading(Caption.TeamFull, 34))).PopsIn())
         .Hidden();
 }

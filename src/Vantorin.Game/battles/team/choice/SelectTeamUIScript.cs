@@ -54,7 +54,7 @@ public sealed class SelectTeamUIScript : Component
         yield return Wait.Seconds(RequestDelay);
         var request = Services.Current.Web.Get(Services.Current.Addresses.TeamCounts);
         yield return Wait.For(request);
-        if (TeamReplies.Counts(request.Result) is { } counts)
+        if (TeamReplies.Counts(request.Outcome) is { } counts)
             (TeamCount, LoadingObj.Active) = (counts, false);
         else
             OfflineObj.Active = true;

@@ -15,27 +15,27 @@ public sealed partial class TeamBattleMgrScript
 
     public TeamBattleStatData? LobbyServerData { get; private set; }
 
-    private IEnumerable<Wait> GetServerData()
+    private static IEnumerable<Wait> GetServerData()
     {
         var request = Services.Current.Web.Get(Services.Current.Addresses.GoldRecord);
         yield return Wait.For(request);
-        ServerData = TeamReplies.GoldRecord(request.Result) ?? ServerData;
+        ServerData = TeamReplies.GoldRecord(request.Outcome) ?? ServerData;
     }
 
     private IEnumerable<Wait> GetServerStatData()
     {
         var request = Services.Current.Web.Get(Services.Current.Addresses.BattleRecord);
         yield return Wait.For(request);
-        if (!request.Result.Failed)
-            Log.Info(request.Result.Text);
-        LobbyServerData = TeamReplies.BattleRecord(request.Result);
+        if (!request.Outcome.Failed)
+            Log.Info(request.Outcome.Text);
+        LobbyServerData = TeamReplies.BattleRecord(request.Outcome);
     }
 
     private IEnumerable<Wait> StartReset()
     {
         var request = Services.Current.Web.Get(Services.Current.Addresses.ServerStamp);
         yield return Wait.For(request);
-        if (TeamReplies.Stamp(request.Result) is not { } now)
+        if (TeamReplies.Stamp(request.Outcome) is not { } now)
             yield break;
 
         if (TeamReplies.DayOf(Player.TeamBattleCode) != now.Day)
