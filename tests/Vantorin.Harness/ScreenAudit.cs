@@ -6,6 +6,7 @@ public enum FlawKind
     LacksGlyph,
     ShowsRawKey,
     RunsOffScreen,
+    TooSmallToRead,
     TooSmallToClick,
 }
 
@@ -33,9 +34,36 @@ public static class ScreenAudit
         Label { LacksGlyph: true } => FlawKind.LacksGlyph,
         Label { ReadsMarkup: true } label when Leftovers.Any(label.Text.Contains) => FlawKind.ShowsRawKey,
         Label label when IsCutByScreen(label.WorldPlacement.ToOuter(label.TextArea)) && !IsClipped(label) => FlawKind.RunsOffScreen,
+        Label label when label.FittedSize * SeenScale(label) < Label.SmallestType && IsSeen(label) && !IsOnItsWay(label) => FlawKind.TooSmallToRead,
         Button when Math.Min(node.Width, node.Height) < Kit.SmallestTarget => FlawKind.TooSmallToClick,
         _ => null,
     };
+
+    /// <summary>How much larger than its own type the label is drawn, by its own scale and that of everything above it.</summary>
+    private static float SeenScale(Node node)
+    {
+        var scale = Vector2.Abs(node.WorldPlacement.Scale);
+        return Math.Min(scale.X, scale.Y);
+    }
+
+    /// <summary>Whether any of the text is drawn, within whatever clips it: the far entries of a list are not.</summary>
+    private static bool IsSeen(Label label)
+    {
+        var text = label.WorldPlacement.ToOuter(label.TextArea);
+        for (var node = label.Parent; node is not null; node = node.Parent)
+        {
+            if (node.Clips && !text.Overlaps(node.WorldPlacement.ToOuter(node.Area)))
+                return false;
+        }
+        return true;
+    }
+
+    /// <summary>
+    /// Whether the label or something above it is changing for a moment: under a tween on its way to its end, or in a list that is
+    /// being dragged or glides to a stop. Looping motions go on for ever, so they excuse nothing.
+    /// </summary>
+    private static bool IsOnItsWay(Node? node) =>
+        node is not null && (node is ScrollList { IsMoving: true } || node.GetAll<Component>().Any(static part => part.InTransition) || IsOnItsWay(node.Parent));
 
     private static bool IsCutByScreen(Rect area) => area.Overlaps(Screen) && area.Intersect(Screen) != area;
 

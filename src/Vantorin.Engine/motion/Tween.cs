@@ -32,6 +32,9 @@ public abstract class Tween(float duration) : Component
 
     public bool IsPlaying => direction != 0;
 
+    /// <summary>On its way to an end that it will reach: past its delay, and not repeating.</summary>
+    public override bool InTransition => IsPlaying && delayLeft <= 0 && Repeat == Repeat.Never;
+
     /// <summary>Goes on toward the end from where it is.</summary>
     public void Play()
     {

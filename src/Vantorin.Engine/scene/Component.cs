@@ -23,6 +23,9 @@ public abstract class Component
     /// <summary>The length of this frame in seconds of game time; on the overlay, of real time.</summary>
     protected internal float FrameTime => Node.IsOverlay ? Stage.RealFrameTime : Stage.FrameTime;
 
+    /// <summary>Whether it is carrying its node from one look to another, for a moment that will end.</summary>
+    public virtual bool InTransition => false;
+
     /// <summary>Takes this component off its node for good.</summary>
     public void Detach() => IsDetached = true;
 

@@ -34,6 +34,9 @@ public class ScrollList : Control
     /// <summary>How far the list has moved, in entries.</summary>
     public float Scroll { get; private set; }
 
+    /// <summary>Whether the entries are on their way: dragged, or gliding to a stop.</summary>
+    public bool IsMoving => Scroll != Target || (grip is not null && WasDragged);
+
     /// <summary>The most that <see cref="Scroll"/> can be.</summary>
     public virtual float LastStop => Math.Max(0, Children.Count - Length / Pitch);
 

@@ -22,6 +22,9 @@ public sealed class GainStream : Component
     // Oldest first. Places and sizes are in screen units, which fever does not enlarge.
     private readonly List<Flight> flights = new(ObjMgrScript.GainLabels);
 
+    /// <summary>A label in flight rises, swells and shrinks for the half second that it lives.</summary>
+    public override bool InTransition => flights.Count > 0;
+
     /// <summary>Where the label's holder stands decides on which side it appears, and how far out.</summary>
     public void Launch(Label label) => flights.Add(new Flight { Label = label, Centre = new(0, label.Parent!.Y) });
 
