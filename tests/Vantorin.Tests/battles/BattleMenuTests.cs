@@ -102,6 +102,28 @@ public class BattleMenuTests
     }
 
     [Theory]
+    [InlineData(1, 4)]
+    [InlineData(27, 8)]
+    public void The_spear_video_grants_from_three_up_to_the_best_on_its_card(int tier, int best)
+    {
+        using var game = TestGame.ReadyForBattle(player => player.PlayerLv = tier);
+        MyAdMgr.Instance!.Node.Destroy();
+        game.Click("Battle");
+        Assert.Equal(Caption.AdSpearsBest.Format(best), game.The<BattleMenuScript>().AdJukchangLabel.Text);
+
+        var grants = new List<int>();
+        for (var video = 0; video < 30; video++)
+        {
+            var before = game.Player.JukChangCount;
+            game.Click("SpearVideo", "Dismiss");
+            grants.Add(game.Player.JukChangCount - before);
+            game.Clock.Advance(TimeSpan.FromMinutes(3));
+        }
+
+        Assert.Equal((3, best), (grants.Min(), grants.Max()));
+    }
+
+    [Theory]
     [InlineData("12345678901234", "12345678901234", false)]
     [InlineData("123456789012345", "Empty", true)]
     [InlineData("[ff0000]gg", "Empty", true)]

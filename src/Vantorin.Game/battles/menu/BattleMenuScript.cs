@@ -10,6 +10,9 @@ public sealed partial class BattleMenuScript : Component
     private int jukchangCostValue;
     private int adJukchangCost;
 
+    // A video grants the fewest spears and up to half a duel's table price more, less one.
+    private int MostVideoSpears => FewestVideoSpears + Math.Max(adJukchangCost - 1, 0);
+
     public required Node LevelUpBattleIcon { get; init; }
     public required Label NickLabel { get; init; }
     public Node HideNickCheckObj { get; set; } = new();
@@ -98,14 +101,14 @@ public sealed partial class BattleMenuScript : Component
 
     private void SetJukchangEventLabel() => JukchangEventLabel.Text = Caption.DuelExpBest.Format(JukChangMgrScript.AddExpTime);
 
-    private void SetAdJukchangLabel() => AdJukchangLabel.Text = Caption.AdSpearsBest.Format(adJukchangCost);
+    private void SetAdJukchangLabel() => AdJukchangLabel.Text = Caption.AdSpearsBest.Format(MostVideoSpears);
 
     private void CheckADJukchangTime() => ADJukchangIcon.Active = UtilScript.CheckSaveActionTime(SpearVideoCooldown, SpearVideoMinutes).Result;
 
     private void GrantVideoSpears()
     {
         UtilScript.SaveActionTime(SpearVideoCooldown);
-        var spears = FewestVideoSpears + Chance.Int(0, adJukchangCost);
+        var spears = Chance.Int(FewestVideoSpears, MostVideoSpears + 1);
         Player.PlusJukchang(spears);
         UtilScript.ShowBlueAlertUI(Caption.SpearsGained.Format(spears));
         Bursts.Fountain("Spear").FireAt(AdJukchangLabel);
