@@ -5,17 +5,16 @@ internal static class BoardLayout
     /// <summary>The notice board that hangs in the lobby.</summary>
     public static Node Board()
     {
-        var board = new BoardScript { BoardLabel = Kit.Text("", 22).Verbatim() };
-        var invitation = Kit.Note(Caption.BoardEmpty, 26, 480, 2).Hidden();
+        var board = new BoardScript { BoardLabel = Kit.Text("", 22).Verbatim(), Notice = Kit.Note("", 26, 480, 2).Hidden() };
         var sheet = Kit.WithThumb(new TextScroll(board.BoardLabel, 480, 176).Named("BoardText"));
         return Kit.Picture("TeamBoard").Named("Board")
             .Holding(
-                sheet.Holding(invitation).At(-60, -2),
+                sheet.Holding(board.Notice).At(-60, -2),
                 Kit.Chip(Palette.Gold, Kit.Heading(Caption.BoardTitle, 22)).At(-54, 118),
                 Kit.Column(12,
                     Kit.IconButton("Write", "Pencil", Palette.Green, board.ShowBoardUI, 88),
                     Kit.IconButton("Reload", "Refresh", Palette.Blue, board.Reload, 88)).At(270, 2))
-            .With(board, new EveryFrame(_ => invitation.Active = board.BoardLabel.Text.Length == 0));
+            .With(board);
     }
 
     public static Node PostWindow()

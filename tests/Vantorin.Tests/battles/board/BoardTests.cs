@@ -43,6 +43,20 @@ public sealed class BoardTests : IDisposable
     }
 
     [Fact]
+    public void A_board_that_cannot_be_read_says_so_until_a_read_succeeds()
+    {
+        Assert.True(game.Shows(Caption.BoardEmpty));
+        Post("first");
+        game.Web.Impostor = _ => TestWeb.Refused;
+        game.Click("Reload");
+        Assert.Equal(("", true, false), (Board, game.Shows(Caption.BoardUnread), game.Shows(Caption.BoardEmpty)));
+
+        game.Web.Impostor = null;
+        game.Click("Reload");
+        Assert.Equal(("Tester : first", false), (Board, game.Shows(Caption.BoardUnread)));
+    }
+
+    [Fact]
     public void A_slow_post_is_sent_once_and_its_window_can_be_closed()
     {
         game.Web.Hold = new TaskCompletionSource().Task;
