@@ -65,10 +65,12 @@ public class WidgetTests
     }
 
     [Fact]
-    public void A_winners_heart_floats_for_ten_seconds_unless_it_is_caught()
+    public void The_heart_floats_for_ten_seconds_at_every_start_unless_it_is_caught()
     {
-        using var game = TestGame.OnMainScreen(player => player.SaveWinCount = 1);
-        game.Wait(10.1f);
+        using var game = TestGame.OnMainScreen();
+        game.Wait(1);
+        Assert.True(game.CanClick("Heart"));
+        game.Wait(9.1f);
         Assert.False(game.CanClick("Heart"));
 
         game.Revisit();

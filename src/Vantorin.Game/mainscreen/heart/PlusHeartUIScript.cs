@@ -21,11 +21,6 @@ public sealed class PlusHeartUIScript : Component
     protected override void OnStart()
     {
         Label.Text = $"+{GetHeartValue}%";
-
-        // Fans come with the first win.
-        if (PlayerScript.Singleton.SaveWinCount == 0)
-            Node.Destroy();
-        else
-            After(FloatSeconds, Node.Destroy);
+        After(FloatSeconds, Node.Destroy);
     }
 }
