@@ -125,7 +125,7 @@ public class SaveTests
         game.Stage.Find<AutoSaveScript>()?.Detach();
         var (panel, _) = AutoSavePanel(game);
         game.Wait(30.5f);
-        Assert.Equal("30 sec later, it will be saved automatically.", panel.AutoSaveInfoLabel.Text);
+        Assert.Equal("30s", panel.AutoSaveInfoLabel.Text);
 
         panel.SaveGame();
         game.Player.Coin = 5;

@@ -62,4 +62,34 @@ public class HudTests
 
         Assert.Equal(1, game.Player.PhysicalCount);
     }
+
+    [Fact]
+    public void The_auto_save_countdown_is_always_on_show_and_covers_nothing()
+    {
+        using var game = TestGame.OnMainScreen(player =>
+        {
+            (player.PhysicalCount, player.MonthPayLv, player.AutoPhysicalLv) = (PlayerScript.MaxPhysical, 3, 2);
+            (player.SkillLv[Skill.Fever], player.TouchSkillCount) = (4, 1);
+        });
+        var countdown = game.The<AutoSaveScript>().AutoSaveInfoLabel;
+        var tag = countdown.Parent!;
+
+        game.Tap("Mouse");
+        game.Wait(0.5f);
+        OnShowCoveringNothing();
+        game.Click("SaveNow");
+        OnShowCoveringNothing();
+        game.Wait(AutoSaveScript.AutoSaveTime);
+        OnShowCoveringNothing();
+
+        void OnShowCoveringNothing()
+        {
+            Assert.Contains(countdown, game.ShownNodes);
+            Assert.Matches("^[0-9]+s$", countdown.Text);
+            var others = game.ShownNodes.Where(node => node is Label { Text.Length: > 0 } or Control && node.Parent != tag);
+            Assert.DoesNotContain(others, node => OuterArea(node).Overlaps(OuterArea(tag)));
+        }
+    }
+
+    private static Rect OuterArea(Node node) => node.WorldPlacement.ToOuter(node is Label label ? label.TextArea : node.Area);
 }

@@ -35,5 +35,5 @@ public sealed class AutoSaveScript : Component
         }
     }
 
-    private void ShowCount() => AutoSaveInfoLabel.Text = Caption.AutoSaveCountdown.With(Count.ToString());
+    private void ShowCount() => AutoSaveInfoLabel.Text = Caption.AutoSaveIn.With(Count.ToString());
 }

@@ -37,17 +37,20 @@ internal static class HudLayout
     private static Button Corner(Caption caption, string icon, Action clicked) =>
         Kit.IconButton(caption.Name, icon, Palette.Slate, clicked, Kit.SmallestTarget);
 
-    /// <summary>A button that saves now, and then tells for a moment when the game next does so by itself.</summary>
+    /// <summary>A button that saves now, with a tag under it that counts the seconds until the game saves by itself.</summary>
     private static Node AutoSave()
     {
+        const float TagWidth = 96, TagHeight = 30;
         var saver = new AutoSaveScript
         {
-            TitleLabel = Kit.Heading(Caption.AutoSaved, 20, 92).Faded(0).With(new FadeTween(1, 0, 2) { Curve = Ease.In }),
-            AutoSaveInfoLabel = Kit.Heading("", 20, 490),
+            TitleLabel = Kit.Heading(Caption.AutoSaved, 20, TagWidth - 8).Faded(0).With(new FadeTween(1, 0, 2) { Curve = Ease.In }),
+            AutoSaveInfoLabel = Kit.Heading("", 22, TagWidth - 8),
         };
-        var note = Kit.DarkPanel(520, 40, saver.AutoSaveInfoLabel).At(0, 456).Passing(2.5f);
-        var save = Corner(Caption.SaveNow, "Disk", saver.SaveGame).At(CornerX, Places.CornerY);
-        save.Clicked += () => MyButtonScript.UnHideObject(note);
-        return Kit.Group("AutoSave", save, saver.TitleLabel.At(CornerX, 380), note).With(saver);
+        // After a save the tag says so, and the count fades back in as that fades out.
+        var tag = new Plate(new(Palette.Ink, TagHeight / 2), TagWidth, TagHeight).Holding(saver.AutoSaveInfoLabel, saver.TitleLabel)
+            .With(new EveryFrame(_ => saver.AutoSaveInfoLabel.Alpha = 1 - saver.TitleLabel.Alpha));
+        return Kit.Group("AutoSave",
+            Corner(Caption.SaveNow, "Disk", saver.SaveGame),
+            tag.At(0, -(Kit.SmallestTarget + TagHeight) / 2 - 4)).At(CornerX, Places.CornerY).With(saver);
     }
 }

@@ -17,8 +17,6 @@ public static class MyButtonScript
     /// <summary>The click of a button that opens a window.</summary>
     public static Action Opening(string template) => () => ShowPopupUI(template);
 
-    public static void UnHideObject(Node target) => target.Active = true;
-
     private sealed class Guard
     {
         public long Frame = -1;
