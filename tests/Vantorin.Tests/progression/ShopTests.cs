@@ -55,13 +55,26 @@ public class ShopTests
         Assert.Equal(100, game.Player.Coin);
     }
 
+    [Theory]
+    [InlineData(Language.English, 0, "None", "2.6 sec")]
+    [InlineData(Language.Korean, 1, "2.6초", "2.5초")]
+    [InlineData(Language.Japanese, 2, "2.5秒", "2.4秒")]
+    public void The_auto_touch_window_says_its_periods_as_the_skill_window_does(Language language, int level, string now, string next)
+    {
+        using var game = TestGame.OnMainScreen(player => player.AutoPhysicalLv = level, language);
+
+        game.Click("Shop", "AutoTouch");
+
+        var change = game.The<AutoPhysicalUIScript>().Improvement;
+        Assert.Equal((now, next), (change.Now.Text, change.Next.Text));
+    }
+
     [Fact]
     public void Auto_touch_starts_to_earn_as_soon_as_it_is_bought()
     {
         using var game = TestGame.OnMainScreen(player => player.PhysicalCount = 100);
 
         game.Click("Shop", "AutoTouch");
-        Assert.True(game.Shows("[ff3333]2.6[-] sec"));
         game.Click("ShopUpgrade");
         game.Wait(6);
 

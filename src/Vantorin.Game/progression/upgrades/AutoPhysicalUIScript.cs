@@ -20,7 +20,5 @@ public sealed class AutoPhysicalUIScript : UpgradeScript
     protected override Offer OfferOf(int level) => new(Currency.Physical, Levels.AutoPhysical(level).Cost);
 
     protected override string EffectAt(int level) =>
-        level == 0 ? Caption.ShopNone
-        : level == Level ? $"{Levels.AutoPhysical(level).Time:0.0} sec"
-        : $"[ff3333]{Levels.AutoPhysical(level).Time:0.0}[-] sec";
+        level == 0 ? Caption.ShopNone : Caption.ShopSeconds.Format($"{Levels.AutoPhysical(level).Time:0.0}");
 }
