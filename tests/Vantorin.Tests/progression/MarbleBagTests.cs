@@ -22,6 +22,16 @@ public class MarbleBagTests
     }
 
     [Fact]
+    public void The_stock_in_the_bag_is_counted_with_separators()
+    {
+        using var game = TestGame.OnMainScreen(player => player.ItemList[PlayerScript.DefenceMarble] = int.MaxValue);
+
+        game.Click("Marbles");
+
+        Assert.True(game.Shows("x2,147,483,647"));
+    }
+
+    [Fact]
     public void Fast_tapping_fills_the_bar_and_the_result_stays_for_three_seconds()
     {
         using var game = InChallenge();

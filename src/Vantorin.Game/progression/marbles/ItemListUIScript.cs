@@ -47,7 +47,7 @@ public sealed class ItemListUIScript : Component
     private void ShowItemInfo()
     {
         foreach (var marble in Marble.All)
-            ((Label)marble.ShowOn(UICOC.Children[marble.Index]).Find("Count")!).Text = $"x{marble.Count}";
+            ((Label)marble.ShowOn(UICOC.Children[marble.Index]).Find("Count")!).Text = $"x{marble.Count:n0}";
     }
 
     private void SetItemInfo(Marble marble) => (Described, InfoLabel.Text, UseBtn.Active) = (marble, marble.Info, marble != Marble.Defence);
