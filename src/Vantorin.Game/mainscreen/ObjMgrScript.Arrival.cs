@@ -36,12 +36,9 @@ public sealed partial class ObjMgrScript
     {
         if (UtilScript.CheckStr(Player.Nick))
             return;
-        foreach (var forbidden in UtilScript.ForbiddenCharacters)
-            ReplaceNick(forbidden.ToString());
+        Player.Nick = UtilScript.Cleaned(Player.Nick);
         UtilScript.ShowBlueAlertUI(Caption.NickCleaned);
     }
-
-    private static void ReplaceNick(string piece) => Player.Nick = Player.Nick.Replace(piece, "");
 
     /// <summary>Four, six or eight times the experience.</summary>
     private static void SetJukchangAddTime() => JukChangMgrScript.AddExpTime = Chance.Int(0, 3) * 2 + 4;

@@ -133,6 +133,20 @@ public class LaunchTests
     }
 
     [Fact]
+    public void A_player_whose_nickname_was_cleaned_away_to_nothing_is_still_let_straight_in()
+    {
+        // Such a nickname got through the options before they refused it.
+        using var game = TestGame.OnMainScreen(player => player.Nick = "...");
+        game.FirstScene = "Title";
+        game.Restart();
+        game.Wait(5.5f);
+
+        game.Click("TitleStart");
+
+        Assert.Equal(("MainScene", ""), (game.SceneName, game.Player.Nick));
+    }
+
+    [Fact]
     public void The_touch_hint_fades_at_the_first_gain_and_never_shows_again()
     {
         using var game = TestGame.OnMainScreen();

@@ -48,7 +48,8 @@ public class OptionTests
     [InlineData("ten/letter", "ten/letter", null)]
     [InlineData("elevenchars", TestGame.Nick, "There are too many words.")]
     [InlineData("", TestGame.Nick, "Write a user name.")]
-    public void A_changed_nickname_is_saved_unless_it_is_empty_or_too_long(string typed, string nick, string? alert)
+    [InlineData("...", TestGame.Nick, "Write a user name.")]
+    public void A_changed_nickname_is_saved_unless_it_is_too_long_or_nothing_once_cleaned(string typed, string nick, string? alert)
     {
         using var game = InOptions();
         game.Click("NickChange");

@@ -26,8 +26,11 @@ public sealed class TitleUIScript : Component
     public required Node NickUI { get; init; }
     public required Node cartoonUI { get; init; }
 
-    /// <summary>A stored nickname is the only sign that this is not the first run.</summary>
-    public static bool CheckNickName() => Services.Current.Preferences.Get(PlayerScript.NickKey) != "";
+    /// <summary>
+    /// False on the first run only. A stored nickname says that it is over, and so does a stored game: its nickname may have been
+    /// cleaned away to nothing.
+    /// </summary>
+    public static bool CheckNickName() => Services.Current.Preferences.Get(PlayerScript.NickKey) != "" || PlayerScript.IsStored;
 
     public void TouchTitleBtn() => EnterOrShow(gdprUI);
 

@@ -13,6 +13,9 @@ public sealed partial class PlayerScript
 
     private static EncryptedStore Store => Services.Current.EncryptedStore;
 
+    /// <summary>A game has been stored, whether or not it can be read.</summary>
+    public static bool IsStored => Store.Holds(RecordKey);
+
     /// <summary>The stored sound option, for the title, which comes before the player is loaded.</summary>
     public static bool PeekSoundOption()
     {

@@ -13,13 +13,10 @@ public static partial class UtilScript
     /// <summary>True when the text is free of forbidden characters.</summary>
     public static bool CheckStr(string text) => !text.AsSpan().ContainsAny(Forbidden);
 
+    /// <summary>The text with every forbidden character taken out.</summary>
+    public static string Cleaned(string text) => string.Concat(text.Where(letter => !ForbiddenCharacters.Contains(letter)));
+
     public static bool CheckString(string text, string piece) => text.Contains(piece);
 
-    public static void ClearWinText()
-    {
-        foreach (var forbidden in ForbiddenCharacters)
-            ReplaceWintext(forbidden.ToString());
-    }
-
-    public static void ReplaceWintext(string piece) => Player.WinText = Player.WinText.Replace(piece, "");
+    public static void ClearWinText() => Player.WinText = Cleaned(Player.WinText);
 }

@@ -12,8 +12,8 @@ public sealed class ChangeNickUIScript : Component
             case { Length: > SetNickUIScript.LongestNick }:
                 UtilScript.ShowBlueAlertUI(Caption.NewNickTooLong);
                 break;
-            case "":
-                // An empty nickname would make the next launch take the player for a new one.
+            case var nick when UtilScript.Cleaned(nick) == "":
+                // The main screen would clean it away to nothing at its next start.
                 UtilScript.ShowBlueAlertUI(Caption.NickMissing);
                 break;
             case var nick:

@@ -18,6 +18,9 @@ public sealed class EncryptedStore(PlainStore store, string password, string sal
     /// <summary>False only for an entry that is there but cannot be decrypted. An absent one is true and empty.</summary>
     public bool TryGet(string key, out string text) => TryUnseal(key, store.Get(Prefix + key), out text);
 
+    /// <summary>True when something is stored under a key, readable or not.</summary>
+    public bool Holds(string key) => store.Get(Prefix + key) != "";
+
     /// <summary>The text as of the flush before the last; empty when there is none or it cannot be decrypted.</summary>
     public string GetPrevious(string key) => TryUnseal(key, store.GetPrevious(Prefix + key), out var text) ? text : "";
 
