@@ -45,21 +45,35 @@ public class LeavingTests
     }
 
     [Fact]
-    public void An_exit_that_cannot_save_warns_first_and_goes_at_the_second_try()
+    public void An_exit_that_cannot_save_keeps_the_game_open_and_says_so_however_often_it_has_warned()
     {
         using var game = TestGame.OnMainScreen();
-        using var blocked = Stored.BlockDisk();
-        game.Open("UI/Exit_UI");
+        game.Player.Coin = 42;
 
+        using (Stored.BlockDisk())
+        {
+            game.Wait(61);
+            Assert.Equal([Caption.SaveFailed.Text], game.Alerts);
+            game.Click("Dismiss");
+            game.Press(Key.Back);
+            game.Wait(0.5f);
+            for (var attempt = 0; attempt < 2; attempt++)
+            {
+                game.Click("ExitQuit");
+                Assert.Equal(("MainScene", Caption.SaveFailedStaying.Text), (game.SceneName, game.Alerts.Single()));
+                game.Click("Dismiss");
+            }
+        }
         game.Click("ExitQuit");
-        Assert.Equal([Caption.SaveFailed.Text], game.Alerts);
-        game.Click("Dismiss", "ExitQuit");
+        game.Wait(1.1f);
+        Assert.True(game.Stage.QuitRequested);
 
-        Assert.Equal("Exit", game.SceneName);
+        game.CrashAndRestart();
+        Assert.Equal(42, game.Player.Coin);
     }
 
     [Fact]
-    public void The_error_screen_saves_before_it_starts_over_with_a_new_player()
+    public void The_error_screen_saves_before_it_starts_over_with_a_new_player_and_stays_while_it_cannot()
     {
         using var game = TestGame.OnMainScreen();
         var before = game.Player;
@@ -67,6 +81,12 @@ public class LeavingTests
         game.Wait(1);
         before.Coin = 42;
 
+        using (Stored.BlockDisk())
+        {
+            game.Click("ErrBack");
+            Assert.Equal(("Err", Caption.SaveFailedStaying.Text), (game.SceneName, game.Alerts.Single()));
+            game.Click("Dismiss");
+        }
         game.Click("ErrBack");
         game.Wait(5);
         game.Click("TitleStart");

@@ -43,36 +43,42 @@ public sealed partial class PlayerScript
     /// <summary>Writes the record, the nickname and the cooldowns to disk. False when they did not get there.</summary>
     public bool SaveGameData1()
     {
-        if (!isLoaded || Launch.DataIsErased)
+        var wasFailing = saveIsFailing;
+        var saved = Write();
+        // Saves come every minute: a full disk is told of once, and again only after a save has got through.
+        if (saved == false && !wasFailing)
+        {
+            UtilScript.ShowRedAlertUI(Caption.SaveFailed);
+            warnedInFrame = Stage.FrameCount;
+        }
+        return saved == true;
+    }
+
+    /// <summary>Saves and destroys the player. False, with the player still there and told so, when the save did not get to disk.</summary>
+    public bool SaveAndLeave()
+    {
+        if (Write() == false)
+        {
+            UtilScript.ShowRedAlertUI(Caption.SaveFailedStaying);
             return false;
+        }
+
+        Node.Destroy();
+        return true;
+    }
+
+    /// <summary>True when it all got to disk, false when it did not, and null when there is nothing to save.</summary>
+    private bool? Write()
+    {
+        if (!isLoaded || Launch.DataIsErased)
+            return null;
 
         NoteDeBuffForSave();
         RepairTeamBattleStat();
         Store.Set(RecordKey, SaveJson.Write(ToSaveData()));
         Services.Current.Preferences.Set(NickKey, Nick);
-
-        var saved = Store.Flush();
-        if (!saved && !saveIsFailing)
-        {
-            UtilScript.ShowRedAlertUI(Caption.SaveFailed);
-            warnedInFrame = Stage.FrameCount;
-        }
-        saveIsFailing = !saved;
-        return saved;
-    }
-
-    /// <summary>
-    /// Saves and destroys the player. False, with the player still there, when that would lose progress without the player having
-    /// been warned: the alert is up now, and a second try goes through.
-    /// </summary>
-    public bool SaveAndLeave()
-    {
-        var warned = saveIsFailing;
-        if (!SaveGameData1() && saveIsFailing && !warned)
-            return false;
-
-        Node.Destroy();
-        return true;
+        saveIsFailing = !Store.Flush();
+        return !saveIsFailing;
     }
 
     private void LoadGameData()
