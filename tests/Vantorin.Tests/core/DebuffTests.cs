@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Vantorin.Tests;
 
 public class DebuffTests
@@ -45,7 +47,7 @@ public class DebuffTests
     }
 
     [Fact]
-    public void Away_from_the_main_screen_no_attack_lands_and_a_save_forgets_attacker_and_seconds()
+    public void Away_from_the_main_screen_no_attack_lands_and_a_save_keeps_what_the_main_screen_noted()
     {
         using var game = TestGame.OnMainScreen(player => player.MouseLv = 10);
         Attack(game, DeBuffItem.MouseLv1);
@@ -54,13 +56,43 @@ public class DebuffTests
 
         Attack(game, DeBuffItem.IceMouse);
         game.Player.SaveGameData1();
-        Assert.Equal("""{"SaveDeBuff":6,"Time":999,"Nick":"none nick"}""", Stored.Record()["_SaveItemData"]!.ToJsonString());
+        Assert.Equal("""{"SaveDeBuff":6,"Time":30,"Nick":"Rival"}""", Stored.Record()["_SaveItemData"]!.ToJsonString());
 
         game.Stage.LoadScene("MainScene");
         game.Wait(29);
         Assert.All(Enumerable.Range(0, 20), _ => Assert.Equal(1, UtilScript.GetPlusPhysical()));
         game.Wait(2);
         Assert.Contains(Enumerable.Range(0, 20), _ => UtilScript.GetPlusPhysical() > 1);
+    }
+
+    [Theory]
+    [InlineData("DuelTitle")]
+    [InlineData("BattleMenuTeam")]
+    public void A_debuff_taken_into_a_battle_and_saved_there_comes_back_with_its_attacker_and_seconds(string battle)
+    {
+        using var game = TestGame.ReadyForBattle(player => player.TeamType = Team.Blue);
+        Attack(game, DeBuffItem.DoNotMonthPay);
+        game.Wait(19.5f);
+
+        game.Click("Battle", battle);
+        game.Wait(3);
+        game.Restart();
+
+        Assert.Equal(("Rival", "40"), (game.Screen.DeBuffNickLabel.Text, game.Screen.ItemTopUILabel.Text));
+    }
+
+    [Fact]
+    public void A_record_that_does_not_know_the_attacker_shows_none()
+    {
+        using var game = TestGame.OnMainScreen();
+        var record = Stored.Record();
+        (record["CurrentDeBuff"], record["_SaveItemData"]) = (4, JsonNode.Parse("""{"SaveDeBuff":4,"Time":999,"Nick":"none nick"}"""));
+        Services.Current.EncryptedStore.Set("GameData", record.ToJsonString());
+        Services.Current.Preferences.Flush();
+
+        game.CrashAndRestart();
+
+        Assert.Equal((DeBuffItem.StressUp, "", "30"), (game.Player.CurrentDeBuff, game.Screen.DeBuffNickLabel.Text, game.Screen.ItemTopUILabel.Text));
     }
 
     [Theory]

@@ -43,6 +43,7 @@ public sealed partial class BattleMenuScript : Component
             return;
         }
         Player.FeverTime = false;
+        Player.SaveCurrentDeBuffItem();
         Stage.LoadScene("TeamBattle");
     }
 

@@ -34,6 +34,9 @@ public sealed class SaveItemData
     /// <summary>The <see cref="Time"/> of a debuff whose seconds are not known.</summary>
     public const int NoTime = 999;
 
+    /// <summary>The <see cref="Nick"/> of a debuff whose attacker is not known.</summary>
+    public const string UnknownAttacker = "none nick";
+
     public DeBuffItem SaveDeBuff;
     public int Time;
     public string? Nick;

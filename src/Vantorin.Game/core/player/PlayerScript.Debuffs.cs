@@ -50,7 +50,9 @@ public sealed partial class PlayerScript
         var saved = _SaveItemData;
         if (saved.SaveDeBuff != DeBuffItem.None)
         {
-            CustomDeBuff(new DeBuffData { ItemCode = (int)saved.SaveDeBuff, DebuffCode = DeBuffData.Resumed, Nick = saved.Nick ?? "" }, saved.Time);
+            // An attacker who is not known is shown as nobody rather than by the placeholder.
+            var attacker = saved.Nick is null or SaveItemData.UnknownAttacker ? "" : saved.Nick;
+            CustomDeBuff(new DeBuffData { ItemCode = (int)saved.SaveDeBuff, DebuffCode = DeBuffData.Resumed, Nick = attacker }, saved.Time);
             saved.SaveDeBuff = DeBuffItem.None;
         }
     }
@@ -67,7 +69,11 @@ public sealed partial class PlayerScript
             return;
 
         if (MainScreen is not { } screen)
-            NoteDeBuff(SaveItemData.NoTime, "none nick");
+        {
+            // Away from the main screen, what was noted on the way out is the best there is.
+            if (_SaveItemData.SaveDeBuff != CurrentDeBuff)
+                NoteDeBuff(SaveItemData.NoTime, SaveItemData.UnknownAttacker);
+        }
         else if (screen.DeBuffNick is { } attacker)
         {
             // A main screen that has not resumed the debuff yet knows less than the snapshot does.
