@@ -6,7 +6,10 @@ public class DamagedSaveTests
 {
     [Theory]
     [InlineData("PhysicalCount", "\"-5\"", "\"0\"")]
-    [InlineData("BankPhysicalCount", "\"-5\"", "\"-5\"")]
+    [InlineData("BankPhysicalCount", "\"-5\"", "\"0\"")]
+    [InlineData("Coin", "\"-5\"", "\"0\"")]
+    [InlineData("HonorPoint", "\"-5\"", "\"0\"")]
+    [InlineData("JukChangCount", "-5", "0")]
     [InlineData("Exp", "\"lots\"", "\"0\"")]
     [InlineData("TotalCoin", "{}", "\"0\"")]
     [InlineData("Sound", null, "true")]
@@ -30,7 +33,7 @@ public class DamagedSaveTests
     [InlineData("_SaveItemData", "7", """{"SaveDeBuff":0,"Time":0,"Nick":null}""")]
     public void A_bad_field_is_repaired_and_the_rest_is_kept(string key, string? stored, string repaired)
     {
-        using var game = TestGame.OnMainScreen(player => (player.Coin, player.MouseLv) = (123, 4));
+        using var game = TestGame.OnMainScreen(player => (player.TotalTouch, player.MouseLv) = (123, 4));
         var record = Stored.Record();
         record["DailyQuestCodeList"] = new JsonArray("daily_quest_1", "daily_quest_20");
         if (stored is null)
@@ -41,7 +44,7 @@ public class DamagedSaveTests
         Stored.Load(game, record.ToJsonString()).SaveGameData1();
         game.Step();
 
-        Assert.Equal($"[{repaired},\"123\"]", Stored.Json(Stored.Record(), $"{key} Coin"));
+        Assert.Equal($"[{repaired},\"123\"]", Stored.Json(Stored.Record(), $"{key} TotalTouch"));
         Assert.Empty(game.Alerts);
     }
 

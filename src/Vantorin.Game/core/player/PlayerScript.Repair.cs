@@ -8,6 +8,10 @@ public sealed partial class PlayerScript
     private void Repair()
     {
         PhysicalCount = Math.Max(PhysicalCount, 0);
+        BankPhysicalCount = Math.Max(BankPhysicalCount, 0);
+        Coin = Math.Max(Coin, 0);
+        HonorPoint = Math.Max(HonorPoint, 0);
+        JukChangCount = Math.Max(JukChangCount, 0);
         StressValue = Math.Clamp(StressValue, 0, MaxStressValue);
         RepairLevels();
         RepairArrays();
