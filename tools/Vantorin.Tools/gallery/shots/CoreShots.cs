@@ -27,6 +27,13 @@ internal sealed class CoreShots : IShots
         new("ChangeNick_UI", language => Opened(language, "UI/ChangeNick_UI")),
         new("Exit_UI", language => Opened(language, "UI/Exit_UI")),
         new("Exit", language => Opened(language, "UI/Exit_UI").Then(game => game.Click("ExitQuit"))),
+        new("Exit_UI_Unsaved", language => Opened(language, "UI/Exit_UI").Then(game =>
+        {
+            // A folder where the store writes its draft makes every save fail.
+            Directory.CreateDirectory(Path.Combine(game.Settings.DataDirectory, "save.draft"));
+            game.Click("ExitQuit");
+            game.Wait(1);
+        })),
         new("ResetScene", language => Opened(language, "UI/Option_UI").Then(game => game.Click("ResetTitle", "ResetConfirm"))),
         new("Err", language => Playing(language).Then(game => Load(game, "Err", frames: 40))),
         new("AutoSceneMove", language => Playing(language).Then(game => Load(game, "AutoSceneMove", frames: 1))),
