@@ -4,7 +4,7 @@ using Microsoft.Win32.SafeHandles;
 namespace Vantorin.Game;
 
 /// <summary>The steps by which a store changes the disk, each durable once it returns. Tests cut the power between them.</summary>
-internal class Disk
+internal partial class Disk
 {
     public static bool IsFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
@@ -40,6 +40,6 @@ internal class Disk
         RandomAccess.FlushToDisk(directory);
     }
 
-    [DllImport("libc", EntryPoint = "open")]
-    private static extern int Open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
+    [LibraryImport("libc", EntryPoint = "open", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int Open(string path, int flags);
 }
