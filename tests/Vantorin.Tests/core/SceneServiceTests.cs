@@ -45,7 +45,7 @@ public sealed class SceneServiceTests : IDisposable
     [Fact]
     public void A_pool_hands_out_in_order_never_grows_and_takes_back_only_its_own()
     {
-        using var pool = new MemoryPool();
+        var pool = new MemoryPool();
         pool.Create(() => new Node(), 3, null);
         Node?[] items = [pool.NewItem(), pool.NewItem(), pool.NewItem()];
         Assert.Null(pool.NewItem());

@@ -3,13 +3,14 @@ using System.Collections;
 namespace Vantorin.Game;
 
 /// <summary>A fixed number of nodes made in advance and handed out in turn. Enumerating it gives those that are out.</summary>
-public sealed class MemoryPool : IEnumerable<Node>, IDisposable
+public sealed class MemoryPool : IEnumerable<Node>
 {
     private Item[] table = [];
 
+    /// <summary>Makes the pool's nodes anew, hidden, under a parent. The ones it held are destroyed.</summary>
     public void Create(Template source, int count, Node? parent)
     {
-        Dispose();
+        DestroyAll();
         table = [.. Enumerable.Range(0, count).Select(_ => new Item(SimpleScript.MakeObjectWithParent(() => source().Hidden(), parent)))];
     }
 
@@ -44,16 +45,17 @@ public sealed class MemoryPool : IEnumerable<Node>, IDisposable
             item.Set(isOut: false);
     }
 
-    public void Dispose()
+    public IEnumerator<Node> GetEnumerator() => table.Where(item => item.IsOut).Select(item => item.Node).GetEnumerator();
+
+    IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
+
+    /// <summary>Destroys every node of the pool, which is then empty.</summary>
+    private void DestroyAll()
     {
         foreach (var item in table)
             item.Node.Destroy();
         table = [];
     }
-
-    public IEnumerator<Node> GetEnumerator() => table.Where(item => item.IsOut).Select(item => item.Node).GetEnumerator();
-
-    IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 
     private sealed class Item(Node node)
     {
