@@ -11,11 +11,22 @@ internal sealed class Database(string directory)
         CREATE TABLE IF NOT EXISTS redeemed (code TEXT NOT NULL, player TEXT NOT NULL, PRIMARY KEY (code, player));
         """;
 
+    private readonly string source =
+        new SqliteConnectionStringBuilder { DataSource = Path.Combine(directory, "server.db"), Pooling = false }.ToString();
+
     // Queueing here is quicker than SQLite's own way of waiting, which is to sleep and try again.
     private readonly Lock turn = new();
+    private bool hasTables;
 
     /// <summary>Creates the file and its tables now, where otherwise the first request would.</summary>
-    public void Prepare() => Change(Schema);
+    public void Prepare()
+    {
+        lock (turn)
+        {
+            using var connection = new SqliteConnection(source);
+            Open(connection);
+        }
+    }
 
     /// <summary>Runs statements as one transaction and gives the number of rows they changed.</summary>
     public int Change(string sql, params object[] values) => Run(sql, values, command => command.ExecuteNonQuery());
@@ -34,19 +45,26 @@ internal sealed class Database(string directory)
     {
         lock (turn)
         {
-            Directory.CreateDirectory(directory);
-            var source = new SqliteConnectionStringBuilder { DataSource = Path.Combine(directory, "server.db"), Pooling = false };
-            using var connection = new SqliteConnection(source.ToString());
-            connection.Open();
+            using var connection = new SqliteConnection(source);
+            Open(connection);
             using var transaction = connection.BeginTransaction();
-            using var schema = new SqliteCommand(Schema, connection, transaction);
-            schema.ExecuteNonQuery();
-
             using var command = new SqliteCommand(sql, connection, transaction);
             command.Parameters.AddRange(values.Select((value, i) => new SqliteParameter($"@{i + 1}", value)));
             var result = execute(command);
             transaction.Commit();
             return result;
         }
+    }
+
+    /// <summary>Opens the file, and the first time that succeeds, makes the tables that it lacks.</summary>
+    private void Open(SqliteConnection connection)
+    {
+        Directory.CreateDirectory(directory);
+        connection.Open();
+        if (hasTables)
+            return;
+        using var schema = new SqliteCommand(Schema, connection);
+        schema.ExecuteNonQuery();
+        hasTables = true;
     }
 }
