@@ -30,19 +30,22 @@ public abstract class Component
     public void Detach() => IsDetached = true;
 
     /// <summary>
-    /// Starts a routine, beside any that are running, and takes its first step at once. Its name is that of the method called.
-    /// Nothing starts on a node that is not shown.
+    /// Starts a routine, beside any that are running, and takes its first step at once. Its name is that of the method called, so
+    /// it must be started by calling it: <c>Run(Countdown())</c>. Nothing starts on a node that is not shown.
     /// </summary>
+    /// <exception cref="ArgumentException">The routine was not made by the call in the argument, as in <c>Run(countdown)</c>.</exception>
     public void Run(IEnumerable<Wait> steps, [CallerArgumentExpression(nameof(steps))] string call = "")
     {
+        var name = Routine.NameIn(call);
         if (Node.IsShown && !IsDetached)
-            Stage.Routines.Start(this, call, steps);
+            Stage.Routines.Start(this, name, steps);
     }
 
     /// <summary>Stops the routines of the same name, then starts this one.</summary>
+    /// <exception cref="ArgumentException">The routine was not made by the call in the argument.</exception>
     public void Rerun(IEnumerable<Wait> steps, [CallerArgumentExpression(nameof(steps))] string call = "")
     {
-        Stage.Routines.Stop(this, Routine.NameIn(call));
+        Stage.Routines.Stop(this, Routine.NameIn(call).Span);
         Run(steps, call);
     }
 

@@ -5,9 +5,9 @@ internal sealed class Routines(Stage stage)
 {
     private readonly List<Routine> running = [];
 
-    public void Start(Component owner, string call, IEnumerable<Wait> steps)
+    public void Start(Component owner, ReadOnlyMemory<char> name, IEnumerable<Wait> steps)
     {
-        var routine = new Routine(owner, call, steps.GetEnumerator());
+        var routine = new Routine(owner, name, steps.GetEnumerator());
         running.Add(routine);
         stage.Guard(routine, stage.FrameCount, static (routine, frame) => routine.Step(frame));
     }

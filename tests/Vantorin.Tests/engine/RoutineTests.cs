@@ -10,12 +10,16 @@ public sealed class RoutineTests : IDisposable
 
     public void Dispose() => test.Dispose();
 
-    [Fact]
-    public void The_first_step_runs_in_the_call_and_a_second_takes_sixty_frames()
+    [Theory]
+    [InlineData(50)]
+    [InlineData(60)]
+    [InlineData(144)]
+    public void The_first_step_runs_in_the_call_and_a_second_takes_as_many_frames_as_the_rate(int rate)
     {
+        test.FramesPerSecond = rate;
         owner.Run(Tick());
         Assert.Equal(["begin"], diary);
-        test.Step(59);
+        test.Step(rate - 1);
         Assert.Equal(["begin"], diary);
         test.Step();
         Assert.Equal(["begin", "end", "tidy"], diary);
@@ -38,6 +42,19 @@ public sealed class RoutineTests : IDisposable
         test.Wait(2);
 
         Assert.Equal(["begin", "tidy"], diary);
+    }
+
+    [Fact]
+    public void A_routine_that_is_not_started_by_a_call_of_its_method_is_refused_since_its_name_would_stop_nothing()
+    {
+        var tick = Tick();
+        Assert.Throws<ArgumentException>(() => owner.Run(tick));
+        Assert.Throws<ArgumentException>(() => owner.Rerun(Tick().Skip(0)));
+        Assert.Throws<ArgumentException>(() => owner.Run(diary.Count == 0 ? Tick() : Tick()));
+        owner.Node.Active = false;
+        Assert.Throws<ArgumentException>(() => owner.Run(tick));
+
+        Assert.Empty(diary);
     }
 
     [Fact]
