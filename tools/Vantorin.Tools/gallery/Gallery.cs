@@ -16,15 +16,19 @@ internal sealed class Gallery(string directory, Options options)
             throw new LaunchException($"--languages takes some of {string.Join(',', Languages.Keys)}.");
 
         var shots = AllShots();
+        var sheets = ContactSheets.All().ToList();
         if (options.List("only") is { } wanted)
         {
-            shots.RemoveAll(shot => !wanted.Any(prefix => shot.Name.StartsWith(prefix, StringComparison.Ordinal)));
+            bool Unwanted(Shot shot) => !wanted.Any(prefix => shot.Name.StartsWith(prefix, StringComparison.Ordinal));
+            shots.RemoveAll(Unwanted);
+            sheets.RemoveAll(Unwanted);
         }
         else
         {
             CheckCoverage(shots);
-            Parallel.ForEach(ContactSheets.All(), sheet => Take("art", sheet, Language.English));
         }
+
+        Parallel.ForEach(sheets, sheet => Take("art", sheet, Language.English));
 
         var takes = (from folder in folders from shot in shots select (folder, shot)).ToList();
 
@@ -35,8 +39,8 @@ internal sealed class Gallery(string directory, Options options)
 
         foreach (var flaw in flaws.Order())
             Console.WriteLine(flaw);
-        Console.WriteLine($"gallery: {takes.Count} pictures, {flaws.Count} flaws");
-        return flaws.IsEmpty && takes.Count > 0 ? 0 : 1;
+        Console.WriteLine($"gallery: {takes.Count} pictures, {sheets.Count} contact sheets, {flaws.Count} flaws");
+        return flaws.IsEmpty && takes.Count + sheets.Count > 0 ? 0 : 1;
     }
 
     private static List<Shot> AllShots() =>
