@@ -90,13 +90,20 @@ public class DesignDataTests
         Assert.All([quest._title_kr, quest._title_jp, quest._title_en], title => Assert.Matches($@"(?<!\d){quest._goal}(?!\d)", title)));
 
     [Fact]
-    public void Nicknames_are_short_and_free_of_blanks_and_forbidden_characters()
-    {
-        var resource = Content.Text("Nick").TrimEnd('\n').Split('\n');
+    public void Nicknames_are_short_and_free_of_blanks_and_forbidden_characters() =>
+        Assert.All(NickList.Concat(Random_Nick_Db.Instance.Rows.Select(row => row._nick)), nick => Assert.Matches(@"^\w{2,10}$", nick));
 
-        Assert.InRange(resource.Distinct().Count(), 300, int.MaxValue);
-        Assert.All(resource.Concat(Random_Nick_Db.Instance.Rows.Select(row => row._nick)), nick => Assert.Matches(@"^\w{2,10}$", nick));
+    [Fact]
+    public void The_nickname_list_holds_three_hundred_names_the_table_does_not()
+    {
+        // A player reads "Ace" and "ace" as one name.
+        var table = Random_Nick_Db.Instance.Rows.Select(row => row._nick);
+
+        Assert.Equal(NickList.Length, NickList.Distinct(StringComparer.OrdinalIgnoreCase).Count());
+        Assert.InRange(NickList.Except(table, StringComparer.OrdinalIgnoreCase).Count(), 300, int.MaxValue);
     }
+
+    private static string[] NickList => Content.Text("Nick").TrimEnd('\n').Split('\n');
 
     private static void AssertRising<TRow>(IReadOnlyList<TRow> rows, params Func<TRow, double>[] columns) =>
         Assert.All(columns, column => Assert.Equal(rows.Select(column).Distinct().Order(), rows.Select(column)));
