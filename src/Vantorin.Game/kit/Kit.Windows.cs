@@ -26,6 +26,9 @@ public static partial class Kit
     // Windows are centred on the screen less the banner's strip, and their ribbon stands out above.
     private const float WindowY = 26;
 
+    // How far below the top of its sprite an alert's sheet begins: the seal stands out above it.
+    private const float AlertSheetTop = 27;
+
     public static Node Window(string title, Component? script, params IEnumerable<Node> rows) => Window(new Frame(title), script, rows);
 
     /// <summary>The one window: rows in a column on a cream plate. They are found under "Frame/Content", the title at "Frame/Title".</summary>
@@ -65,13 +68,29 @@ public static partial class Kit
         return window.Holding(Dim().FadesIn(FadeSeconds)).Holding(content).Holding(Shield("Block").Hidden());
     }
 
-    /// <summary>A message on a paper that a click anywhere, on "Dismiss", closes. Anything in <paramref name="more"/> lies over it.</summary>
+    /// <summary>
+    /// A message on a paper that a click anywhere, on "Dismiss", closes. Anything in <paramref name="more"/> lies over it, and a
+    /// picture from <see cref="Illustrate"/> under its top edge.
+    /// </summary>
     public static Node Alert(Component script, Sprite paper, Label message, params IEnumerable<Node> more)
     {
         var dismiss = new Button("Dismiss", Space.Width, Space.Height) { ShowsFeedback = false };
-        var alert = Modal(script, dismiss, paper.Holding(message).Holding(more).At(0, WindowY).PopsIn(from: 0.7f));
+        var alert = Modal(script, dismiss, new Node("Picture"), paper.Holding(message).Holding(more).At(0, WindowY).PopsIn(from: 0.7f));
         dismiss.Clicked = alert.Close;
         return alert;
+    }
+
+    /// <summary>
+    /// Shortens the paper of an alert and sets a picture above it. The paper's top edge lies over the picture's lower one, so that
+    /// nothing behind shows between them, and the two stand where a window would.
+    /// </summary>
+    public static void Illustrate(Node alert, Sprite paper, Node picture)
+    {
+        const float PaperHeight = 330, Tuck = 14;
+        var height = picture.Height + PaperHeight - AlertSheetTop - Tuck;
+        var top = WindowY + height / 2;
+        paper.Sized(paper.Width, PaperHeight).At(0, top - height + PaperHeight / 2);
+        alert.Find("Picture")!.Add(picture.At(0, top - picture.Height / 2));
     }
 
     /// <summary>The blue paper of an alert; its picture may be changed to "Red_Paper_01".</summary>

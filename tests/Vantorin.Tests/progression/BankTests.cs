@@ -41,6 +41,30 @@ public class BankTests
         Assert.Equal((hand, bank, spears), Holdings(game));
     }
 
+    [Fact]
+    public void Nothing_of_the_screen_shows_between_the_prize_and_its_alert()
+    {
+        using var game = AtTheBank(hand: 5000, bank: 0, spears: 2);
+        game.Click("Deposit");
+        game.Wait(2.5f);
+        var prize = game.Stage.Find<RedAlertUIScript>()!.Node.Tree().First(node => node.Name == "Prize");
+        var paper = game.Stage.Find<RedAlertUIScript>()!.Paper;
+
+        // Along a line from the middle of the prize to that of the paper, where the chip and the seal do not reach.
+        float[] line = [.. Enumerable.Range(0, 100).Select(step => float.Lerp(prize.WorldPosition.Y, paper.WorldPosition.Y, step / 99f))];
+        var withScreen = Colours();
+        foreach (var part in game.Stage.Scene.Children.Where(part => part.Name != "PopupUI"))
+            part.Active = false;
+
+        Assert.Equal(withScreen, Colours());
+
+        Color[] Colours()
+        {
+            using var photo = new Photo(game.Stage);
+            return [.. line.Select(y => photo.At(200, y))];
+        }
+    }
+
     private static (long, long, int) Holdings(TestGame game) => (game.Player.PhysicalCount, game.Player.BankPhysicalCount, game.Player.JukChangCount);
 
     private static TestGame AtTheBank(long hand, long bank, int spears)

@@ -19,9 +19,5 @@ public sealed class RedAlertUIScript : Component
     }
 
     /// <summary>The paper makes room for a picture above it.</summary>
-    public void Illustrate(Node picture)
-    {
-        Paper.Sized(Paper.Width, 330).At(0, -196);
-        Node.Add(picture.At(0, 200));
-    }
+    public void Illustrate(Node picture) => Kit.Illustrate(Node, Paper, picture);
 }

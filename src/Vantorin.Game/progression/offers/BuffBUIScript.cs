@@ -17,7 +17,7 @@ public sealed class BuffBUIScript : Component
 
     public void ShowRewardedVideo() => MyAdMgr.Offer(() =>
     {
-        UtilScript.ShowBlueAlertUI(Caption.PhysicalRecovered, Prizes.OverAlert("Physical", $"{Returned:n0}", Bursts.Fountain("Physical")));
+        UtilScript.ShowBlueAlertUI(Caption.PhysicalRecovered, Prizes.OverAlert("Physical", $"{Returned:n0}", Bursts.Fountain("Physical").OnShow()));
         PlayerScript.Singleton.PhysicalCount = Returned;
         (DeclineButton.Active, DoneButton.Active) = (false, true);
     });

@@ -56,10 +56,11 @@ public static class Prizes
     private static Node Glory() =>
         Kit.Group("Glory", Kit.Icon("Rays", 640).Tinted(Palette.Gold.Light), Kit.Icon("Halo", 500)).FadesIn();
 
+    /// <summary>The caption stands clear of the lower edge, which the alert's paper covers.</summary>
     private static Plate Display(string name, string caption, params IEnumerable<Node> goods) =>
         Kit.Showcase(Palette.Sky, Kit.ContentWidth, 440,
-            Kit.Group("Goods", goods).At(0, 20),
-            Kit.Chip(Palette.Purple, Kit.Heading(caption, 34)).At(0, -208).PopsIn(0.12f)).Named(name).PopsIn(from: 0.7f);
+            Kit.Group("Goods", goods).At(0, 40),
+            Kit.Chip(Palette.Purple, Kit.Heading(caption, 34)).At(0, -160).PopsIn(0.12f)).Named(name).PopsIn(from: 0.7f);
 
     private static Sprite FlyingOff(string picture, Vector2 to) => Kit.Picture(picture).With(
         new PoseTween(0.55f, (half, t) => (half.Position, half.Rotation, half.Alpha) = (to * Ease.Out(t), 70 * t, 1 - Ease.In(t)))
