@@ -5,7 +5,8 @@ internal sealed class QuestCard : Node
 {
     public const float Pitch = 176;
 
-    private const float ButtonX = 206, ButtonY = -22, ButtonWidth = 140, ButtonHeight = 84;
+    // The button keeps the same room from the bar and from the card's edge, with some to spare for its pulse.
+    private const float ButtonX = 196, ButtonY = -22, ButtonWidth = 140, ButtonHeight = 84;
 
     public QuestCard()
     {
@@ -18,8 +19,8 @@ internal sealed class QuestCard : Node
             Title.At(52, 48),
             RewardIcon.At(-156, 3),
             RewardLabel.At(-52, 3),
-            Detail.At(43, 3),
-            Bar.At(-74, -46),
+            Detail.At(21, 3),
+            Bar.At(-84, -46),
             Waiting.At(ButtonX, ButtonY),
             Claim.At(ButtonX, ButtonY),
             Finished.At(ButtonX, ButtonY));
@@ -34,7 +35,7 @@ internal sealed class QuestCard : Node
     /// <summary>A short remark over the end of the bar.</summary>
     public Label Detail { get; } = Kit.Note("", 22, 170).Aligned(Align.End);
 
-    public Bar Bar { get; } = new(Palette.Blue, 400, 46);
+    public Bar Bar { get; } = new(Palette.Blue, 380, 46);
     public Node Waiting { get; } = Kit.Inset(ButtonWidth, ButtonHeight, Kit.Note(Caption.QuestUnderWay, 24, ButtonWidth - 20));
     public Button Claim { get; } = Kit.Button(Caption.Claim, Palette.Green, null, ButtonWidth, ButtonHeight).Pulsing(0.05f).Hidden();
     public Node Finished { get; } = Kit.Icon("Check", 84).PopsIn().Hidden();
