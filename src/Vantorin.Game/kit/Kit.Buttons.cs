@@ -11,14 +11,19 @@ public static partial class Kit
     /// <summary>How far above a button's centre its face is centred, because of the lip below.</summary>
     private const float FaceRise = 4;
 
+    // The room that a caption leaves at either side of its button, if the button is tall enough: less on the narrow tiles of a menu.
+    private const float Margin = 24, MenuMargin = 14;
+
     public static Button Button(Caption caption, Swatch color, Action? clicked, float width = 280, float height = ButtonHeight) =>
-        Button(caption.Name, color, clicked, width, height, ButtonLabel(caption, width - 36, height));
+        Button(caption.Name, color, clicked, width, height, ButtonLabel(caption, width - 2 * MarginOf(height), height));
 
     /// <summary>With an icon before the caption.</summary>
     public static Button Button(Caption caption, string icon, Swatch color, Action clicked, float width = 320, float height = ButtonHeight)
     {
+        const float Apart = 10;
         var picture = Icon(icon, height * 0.62f);
-        return Button(caption.Name, color, clicked, width, height, Row(10, picture, ButtonLabel(caption, width - picture.Width - 48, height).Hugged()));
+        var label = ButtonLabel(caption, width - picture.Width - Apart - 2 * MarginOf(height), height).Hugged();
+        return Button(caption.Name, color, clicked, width, height, Row(Apart, picture, label));
     }
 
     /// <summary>With any face. Its plate is the child "Plate".</summary>
@@ -32,8 +37,8 @@ public static partial class Kit
     {
         var size = height * 0.33f;
         (amount.FontSize, amount.Outline, amount.Color) = (size, size / 10, Color.White);
-        amount.Size = new(width - size * 1.4f - 44, Label.HeightOf(1, size));
-        var verb = Heading(caption, 22, width - 40);
+        amount.Size = new(width - size * 1.4f - 8 - 2 * MarginOf(height), Label.HeightOf(1, size));
+        var verb = Heading(caption, 22, width - 2 * MarginOf(height));
         return Button(caption.Name, Palette.Green, clicked, width, height, Column(0, verb, Price(icon, amount)).At(0, -3));
     }
 
@@ -48,8 +53,15 @@ public static partial class Kit
     /// <summary>An icon over a caption, as in the menus.</summary>
     public static Button MenuButton(Caption caption, string icon, Swatch color, Action clicked, float width = 176, float height = 160)
     {
-        var label = Heading(caption, Math.Min(34, height * 0.17f + 3), width - 18);
-        return Button(caption.Name, color, clicked, width, height, Column(2, Icon(icon, Math.Min(width - 30, height - label.Height - 42)), label).At(0, -2));
+        var label = Heading(caption, Math.Min(34, height * 0.17f + 3), width - 2 * MenuMargin);
+        return Button(caption.Name, color, clicked, width, height, Column(2, Icon(icon, Math.Min(width - 30, height - label.Height - 42)), label.Named("Caption")).At(0, -2));
+    }
+
+    /// <summary>Menu buttons side by side, whose captions keep one size however long one of them is.</summary>
+    public static Node MenuRow(float gap, params IEnumerable<Node> buttons)
+    {
+        var row = Row(gap, buttons);
+        return row.InOneSize(row.Tree().OfType<Label>().Where(label => label.Name == "Caption"));
     }
 
     /// <summary>A box with a caption beside it. The caller shows and hides <paramref name="tick"/>.</summary>
@@ -73,6 +85,8 @@ public static partial class Kit
         if (button.Find("Plate") is Plate plate)
             plate.Style = Raised(color, plate.Style.Radius);
     }
+
+    private static float MarginOf(float height) => Math.Min(Margin, height / 4);
 
     private static Label ButtonLabel(Caption caption, float width, float height)
     {

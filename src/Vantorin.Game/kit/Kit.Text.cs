@@ -25,6 +25,9 @@ public static partial class Kit
         return label;
     }
 
+    /// <summary>Keeps labels that are read together in one size of type: that of the one that has to shrink most.</summary>
+    public static T InOneSize<T>(this T node, params IEnumerable<Label> labels) where T : Node => node.With(new OneSize(labels));
+
     /// <summary>A number in ink. Nineteen digits with their commas need a width of 300.</summary>
     public static Label Amount(float width = 320, float size = 32) => Text("", size, width);
 

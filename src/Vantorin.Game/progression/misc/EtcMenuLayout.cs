@@ -7,10 +7,10 @@ internal static class EtcMenuLayout
         var menu = new EtcMenuUIScript();
         return Kit.Window(Caption.More, menu,
             RunPoster(menu.GotoRunGame),
-            Kit.Row(
+            Kit.MenuRow(Kit.Gap,
                 Entry(Caption.Leaderboard, "Podium", Palette.Purple, menu.ShowLeaderBoard),
                 Entry(Caption.Coupon, "Ticket", Palette.Pink, menu.ShowCoupon)),
-            Kit.Row(
+            Kit.MenuRow(Kit.Gap,
                 Entry(Caption.EtcStorePage, "Star", Palette.Blue, menu.GotoReview),
                 Entry(Caption.Partners, "Globe", Palette.Gold, menu.ShowPartners)));
     }
