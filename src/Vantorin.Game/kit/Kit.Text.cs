@@ -49,6 +49,14 @@ public static partial class Kit
         return Inset(ContentWidth, 60, Row(Apart, Icon(icon, IconSize), name, value.Aligned(Align.End)));
     }
 
+    /// <summary>Entries in a column, whose values keep one size however long one of them grows.</summary>
+    public static Node Entries(float gap, params IEnumerable<Node> entries)
+    {
+        var list = Column(gap, entries);
+        // An entry is an inset around a row of its icon, its caption and its value.
+        return list.InOneSize(list.Children.Select(entry => (Label)entry.Children[0].Children[2]));
+    }
+
     /// <summary>A box to type in.</summary>
     public static TextField Field(string name, string placeholder, int maxLength, int lines = 1)
     {

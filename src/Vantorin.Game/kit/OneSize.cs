@@ -35,8 +35,8 @@ public sealed class OneSize : Component
         }
         for (var i = 0; i < labels.Length; i++)
         {
-            var share = Math.Min(size, sizes[i]) / sizes[i];
-            (labels[i].FontSize, labels[i].Outline) = (sizes[i] * share, outlines[i] * share);
+            var fitted = Math.Min(size, sizes[i]);
+            (labels[i].FontSize, labels[i].Outline) = (fitted, outlines[i] * fitted / sizes[i]);
         }
     }
 

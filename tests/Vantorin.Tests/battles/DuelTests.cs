@@ -131,6 +131,18 @@ public class DuelTests
         }
     }
 
+    [Fact]
+    public void The_result_sets_its_amounts_in_one_size_however_long_one_is()
+    {
+        using var game = InDuel(PlayerScript.MaxPhysical);
+        game.Clash(Attack, Plus);
+        game.AwaitDuelResult();
+
+        var (spoils, exp) = (game.Duel.EndGetPhysicalLabel, game.Duel.EndGetExpLabel);
+        Assert.True(spoils.Text.Length > 20 && exp.Text.Length < 10, $"{spoils.Text} and {exp.Text}");
+        Assert.Equal(spoils.FittedSize, exp.FittedSize);
+    }
+
     /// <summary>Through the challenger, who takes any stake.</summary>
     private static TestGame InDuel(long stake = 1000)
     {

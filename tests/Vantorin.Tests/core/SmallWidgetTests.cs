@@ -30,6 +30,28 @@ public sealed class SmallWidgetTests : IDisposable
     }
 
     [Fact]
+    public void Labels_in_one_size_follow_the_one_that_shrinks_most_and_grow_back_with_it()
+    {
+        Label[] labels = [Kit.Heading("1", 32, 320), Kit.Heading("2", 32, 320), Kit.Heading("3", 26, 320)];
+        test.Add(new Node().Holding(labels).InOneSize(labels));
+        float[] Sizes() => [.. labels.Select(label => label.FittedSize)];
+
+        test.Step();
+        Assert.Equal([26, 26, 26], Sizes());
+
+        labels[0].Text = $"{long.MaxValue:n0}";
+        test.Step();
+        Assert.Single(Sizes().Distinct());
+        Assert.InRange(Sizes()[0], Label.SmallestType, 25);
+        Assert.Equal(labels[1].FontSize / 10, labels[1].Outline, tolerance: 0.01);
+
+        labels[0].Text = "4";
+        test.Step();
+        Assert.Equal([26, 26, 26], Sizes());
+        Assert.Equal([2.6, 2.6, 3], labels.Select(label => Math.Round(label.Outline, 2)));
+    }
+
+    [Fact]
     public void A_shadowed_label_becomes_the_shadow_under_its_copy()
     {
         var holder = test.Add(new Node().Holding(new Label("Win").Colored(Color.Red).With(new MakeShadowLabelScript { Pos = new(-2, 3) })));

@@ -42,6 +42,26 @@ public class MenuTests
         Assert.False(badge.IconSprite.Active);
     }
 
+    [Theory]
+    [InlineData(Language.English)]
+    [InlineData(Language.Japanese)]
+    [InlineData(Language.Korean)]
+    public void The_captions_of_a_menu_row_share_one_size(Language language)
+    {
+        string[][] shop = [["MouseShop", "PadShop"], ["Allowance", "AutoTouch"], ["GirlShop", "MarbleShop", "SkinShop"]];
+        string[][] life = [["Date", "Relax"], ["Broadcast", "Bank"], ["MouseBook", "HandBook", "PadBook", "GirlBook"]];
+        using var game = TestGame.OnMainScreen(language: language);
+
+        foreach (var (tab, rows) in new[] { ("Shop", shop), ("Life", life) })
+        {
+            game.Click(tab);
+            var menu = game.ShownNodes.First(node => node.Name == $"{tab}_Menu_UI");
+            foreach (var row in rows)
+                Assert.Single(row.Select(button => menu.Tree().First(node => node.Name == button).GetBelow<Label>()!.FittedSize).Distinct());
+            game.Click("Close");
+        }
+    }
+
     [Fact]
     public void A_menu_makes_way_for_the_window_chosen_in_it()
     {

@@ -64,7 +64,7 @@ internal static class Staging
     /// <summary>The card under a verdict on which the gains are listed.</summary>
     public static Node Gains(params IEnumerable<Node> entries)
     {
-        var list = Kit.Column(12, entries);
+        var list = Kit.Entries(12, entries);
         return Kit.Card(Palette.Paper, list.Width + 56, list.Height + 64, list.At(0, 4)).Named("Result");
     }
 

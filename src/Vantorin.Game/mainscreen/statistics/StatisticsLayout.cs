@@ -7,7 +7,7 @@ internal static class StatisticsLayout
         var totals = new TotalUIScript();
         return Kit.Window(new Frame(Caption.Statistics) { Ribbon = Palette.Purple }, totals,
             Profile(),
-            Kit.Column(6,
+            Kit.Entries(6,
                 Kit.Entry("Clock", Caption.StatPlayTime, totals.TotalPlayTime),
                 Kit.Entry("Physical", Caption.Physical, totals.TotalPhysical),
                 Kit.Entry("Coin", Caption.Coins, totals.TotalCoin),

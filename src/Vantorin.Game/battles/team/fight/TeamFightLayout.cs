@@ -67,7 +67,7 @@ internal static class TeamFightLayout
 
     private static Node TimeUp(TeamBattleGameMgrScript fight) => Panel(Caption.TeamTimeUp, Palette.Gold, fight,
             Portrait(Palette.Sky, "Boy_Happy", Kit.Icon("Trophy", 190).Swaying(6, 1.4f)),
-            Kit.Column(10,
+            Kit.Entries(10,
                 TeamParts.Reward("Sword", Caption.TeamKnockOuts, fight.Result.ComboLabel, order: 0),
                 TeamParts.Reward("TeamGold", Caption.TeamGoldWon, fight.Result.Gold, order: 1),
                 TeamParts.Reward("Flag", Caption.TeamContribution, fight.Result.HelpPoint, order: 2),

@@ -47,7 +47,7 @@ internal static class TeamResultLayout
 
     private static Label Verdict(Caption words) => Kit.Text(words, 34, Kit.ContentWidth).Hidden();
 
-    private static Node Pay(TeamBattleResultUIScript result) => Kit.Column(10,
+    private static Node Pay(TeamBattleResultUIScript result) => Kit.Entries(10,
         TeamParts.Reward("Flag", Caption.TeamContribution, result.HelpPointLabel, order: 0),
         TeamParts.Reward("Coin", Caption.Coins, result.GetCoinLabel, order: 1));
 

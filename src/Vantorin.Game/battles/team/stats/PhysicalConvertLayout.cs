@@ -19,7 +19,7 @@ internal static class PhysicalConvertLayout
                     Kit.Row(24, Kit.Icon("Physical", 140), Kit.Icon("ArrowRight", 80).Pulsing(0.15f), Kit.Icon("Honor", 150).Swaying()).At(0, 66),
                     Kit.DarkPanel(440, 64, convert.InfoLabel).At(0, -56))),
             convert.Slider.Holding(convert.InfoObj.At(0, 84)),
-            Kit.Column(10,
+            Kit.Entries(10,
                 Kit.Entry("Physical", Caption.Physical, convert.PhysicalLabel.Colored(Palette.Red.Shade)),
                 Kit.Entry("Honor", Caption.TeamHonor, convert.HonorLabel.Colored(Palette.Green.Shade))),
             Kit.Button(Caption.TeamConvert, "Refresh", Palette.Green, convert.PhysicalConvertToHonorPoint, 400, 100).Named("ConvertNow"));
