@@ -18,7 +18,7 @@ public static partial class Kit
         Button(caption.Name, color, clicked, width, height, ButtonLabel(caption, width - 2 * MarginOf(height), height));
 
     /// <summary>With an icon before the caption.</summary>
-    public static Button Button(Caption caption, string icon, Swatch color, Action clicked, float width = 320, float height = ButtonHeight)
+    public static Button Button(Caption caption, string icon, Swatch color, Action? clicked, float width = 320, float height = ButtonHeight)
     {
         const float Apart = 10;
         var picture = Icon(icon, height * 0.62f);

@@ -6,6 +6,8 @@ public sealed class TeamChoiceTests : IDisposable
 
     private string StoredCounts => game.Web.Get(game.Services.Addresses.TeamCounts).Outcome.Text;
 
+    private Color JoinColour => ((Plate)game.ShownNodes.First(node => node.Name == "TeamJoin").Find("Plate")!).Style.Face;
+
     public void Dispose() => game.Dispose();
 
     [Theory]
@@ -17,6 +19,7 @@ public sealed class TeamChoiceTests : IDisposable
     {
         Open(counts);
         game.TurnTo(locked);
+        Assert.Equal(Palette.Slate.Face, JoinColour);
         game.Click("TeamJoin");
         game.Wait(2);
 
@@ -30,6 +33,7 @@ public sealed class TeamChoiceTests : IDisposable
         Open("3,8,8");
         game.TurnTo(Team.Purple);
         Assert.True(game.Shows(Caption.PurpleTeamInfo));
+        Assert.Equal(Palette.Green.Face, JoinColour);
 
         game.Tap("TeamJoin");
         Assert.False(game.CanClick("TeamJoin"));

@@ -14,7 +14,9 @@ internal static class SelectTeamLayout
             TeamInfoLabel = Kit.Text("", 26, Kit.ContentWidth - 40, 4),
             LoadingObj = Kit.Loading(Kit.ContentWidth + 20, AnswerHeight),
             OfflineObj = Offline(),
+            JoinButton = Kit.Button(Caption.TeamJoin, "Flag", Palette.Green, null, 400, 100),
         };
+        choice.JoinButton.Clicked = choice.SelectTeam;
         choice.GridCenter.JumpTo(Team.Blue.Index);
 
         var answer = Kit.Column(
@@ -22,7 +24,7 @@ internal static class SelectTeamLayout
             Kit.Note(Caption.TeamForGood),
             Kit.Row(
                 Kit.IconButton("Share", "Share", Palette.Blue, choice.Share, 100),
-                Kit.Button(Caption.TeamJoin, "Flag", Palette.Green, choice.SelectTeam, 400, 100)));
+                choice.JoinButton));
         return Kit.Window(Caption.TeamChoose, choice,
             TeamParts.Staged(choice.GridCenter),
             Kit.Stack(answer, choice.LoadingObj.Holding(choice.OfflineObj)));

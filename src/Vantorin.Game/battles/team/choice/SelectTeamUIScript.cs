@@ -6,9 +6,14 @@ public sealed class SelectTeamUIScript : Component
     private const float RequestDelay = 1;
     private static readonly Caption[] Descriptions = [Caption.RedTeamInfo, Caption.BlueTeamInfo, Caption.PurpleTeamInfo];
 
+    private bool joinLooksLocked;
+
     public required Carousel GridCenter { get; init; }
     public required Node[] LockTeamObj { get; init; }
     public required Label TeamInfoLabel { get; init; }
+
+    /// <summary>Greyed while the locked team is centred, though a click on it still says why it cannot be joined.</summary>
+    public required Button JoinButton { get; init; }
 
     /// <summary>Covers the choice until the counts are in, so that counts that were never read are never written back.</summary>
     public required Node LoadingObj { get; init; }
@@ -42,11 +47,20 @@ public sealed class SelectTeamUIScript : Component
 
     protected override void OnFrame()
     {
-        if (GridCenter.Centred is not { } card || card == CenterObj)
-            return;
-        CenterObj = card;
-        Log.Info(card.Name);
-        TeamInfoLabel.Text = Descriptions[card.SiblingIndex];
+        if (GridCenter.Centred is { } card && card != CenterObj)
+        {
+            CenterObj = card;
+            Log.Info(card.Name);
+            TeamInfoLabel.Text = Descriptions[card.SiblingIndex];
+        }
+        ShowWhetherJoinable();
+    }
+
+    private void ShowWhetherJoinable()
+    {
+        var locked = CenterObj is { } card && LockTeamObj[card.SiblingIndex].Active;
+        if (locked != joinLooksLocked)
+            JoinButton.Recolor((joinLooksLocked = locked) ? Palette.Slate : Palette.Green);
     }
 
     private IEnumerable<Wait> GetServerTeamCount()
