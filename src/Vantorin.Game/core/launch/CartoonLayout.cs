@@ -16,8 +16,7 @@ internal static class CartoonLayout
         var page = new Button("NextCut", Space.Width + 200, Space.Height + 200, comic.NextCut) { ShowsFeedback = false };
         return Kit.Group("CartoonUI",
             page.Holding(new Flat(Palette.Purple.Shade, page.Width, page.Height), Kit.Icon("Rays", 1600).Faded(0.22f).Spinning(0.01f)),
-            new Plate(new(Palette.Ink.Faded(0.25f), 20), PictureWidth, 500).At(Slot(side: 1))
-                .Holding(Kit.Icon("Question", 150).Faded(0.4f).Swaying()),
+            FaceDown(),
             Kit.Group("Panels", comic.CutList),
             Kit.Row(10, comic.CutList.Select(ProgressDot)).At(-190, 592),
             Kit.Button(Caption.Skip, "FastForward", Palette.Slate, comic.Skip, 220, Kit.SmallestTarget).At(236, 594),
@@ -40,6 +39,18 @@ internal static class CartoonLayout
             .With(new PoseTween(0.35f, DimThePanelBefore) { PlaysOnShow = true })
             .Hidden();
     }
+
+    /// <summary>
+    /// The next panel, dealt face down into the lower slot until the second one lands there. It is a little smaller than a panel,
+    /// so that it never peeks out from under one that is turned a little more.
+    /// </summary>
+    private static Plate FaceDown() => new Plate(Kit.Outlined(Palette.Cream, 20) with { Shadow = 8 }, 600, 525)
+        .Holding(
+            Kit.Picture("Comic_Back"),
+            Kit.Icon("Sparkle", 44).At(236, 196).Twinkling(1.3f),
+            Kit.Icon("Sparkle", 30).At(-240, -190).Twinkling(0.9f))
+        .At(Slot(side: 1))
+        .Turned(-1.4f);
 
     /// <summary>-1 is the upper slot, a little to the left; 1 the lower, a little to the right.</summary>
     private static Vector2 Slot(int side) => new(side * 24, -8 - side * 276);
