@@ -5,6 +5,9 @@ public static class Prizes
 {
     public static readonly Vector2 Spotlight = new(0, 130);
 
+    // The time of one swing of the wrapping and of the drumsticks.
+    private const float RollBeat = 0.18f;
+
     /// <summary>The goods in a burst, to be added to the alert that announces them.</summary>
     public static Node OverAlert(string picture, string caption, params IEnumerable<Node> behind) =>
         Display("Prize", caption, Kit.Group("Behind", behind), Kit.Picture(picture, 380, 330).PopsIn().Bobbing())
@@ -28,10 +31,12 @@ public static class Prizes
 
     public static Node Headline(Caption caption, Swatch color) => Kit.Ribbon(caption, color, 56).At(0, 490).PopsIn(0.1f);
 
-    /// <summary>Shakes the wrapping for a moment, then shows the prize in its place.</summary>
-    public static Node Unveiled(Node wrapping, Node prize) =>
-        Kit.Group("Unveiling", Kit.Icon("Halo", 600).At(Spotlight), wrapping.At(Spotlight).PopsIn(from: 0.6f).Swaying(9, 0.18f), prize.Hidden())
-            .With(new Unveiling(wrapping, prize));
+    /// <summary>Shakes the wrapping to a drum roll for a moment, then shows the prize in its place.</summary>
+    public static Node Unveiled(Node wrapping, Node prize)
+    {
+        var suspense = Kit.Group("Suspense", wrapping.At(Spotlight).PopsIn(from: 0.6f).Swaying(9, RollBeat), DrumRoll());
+        return Kit.Group("Unveiling", Kit.Icon("Halo", 600).At(Spotlight), suspense, prize.Hidden()).With(new Unveiling(suspense, prize));
+    }
 
     public static Node Capsule() => Kit.Group("Capsule", Kit.Picture("CapsuleBottom"), Kit.Picture("CapsuleTop"));
 
@@ -52,6 +57,21 @@ public static class Prizes
     public static Control Backdrop() => Kit.Shield("Backdrop").Holding(Kit.Picture("PrizeStage").FadesIn(0.14f));
 
     public static Sprite QuestionMark(float size) => Kit.Icon("Question", size).Tinted(Palette.Gold.Face).Swaying(8);
+
+    /// <summary>A snare drum below the stage, where the prize's name will stand, with its sticks beating.</summary>
+    private static Node DrumRoll()
+    {
+        const float StickLength = 200, Slant = -24;
+        return Kit.Group("DrumRoll", Kit.Picture("Drum").At(0, -352).PopsIn(from: 0.6f), Stick(-1), Stick(1));
+
+        // Held at its end, with a hand's swing of its own over the slant; the two beat by turns.
+        static Node Stick(int side)
+        {
+            var beat = Kit.Group("Beat", Kit.Picture("DrumStick").At(StickLength / 2, 0)).Swaying(side * 12, RollBeat);
+            var stick = Kit.Group("Stick", beat).At(side * 210, -214).Turned(-side * Slant);
+            return side > 0 ? stick.Mirrored() : stick;
+        }
+    }
 
     private static Node Glory() =>
         Kit.Group("Glory", Kit.Icon("Rays", 640).Tinted(Palette.Gold.Light), Kit.Icon("Halo", 500)).FadesIn();
