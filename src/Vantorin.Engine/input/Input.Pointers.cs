@@ -30,7 +30,7 @@ public sealed partial class Input
     {
         if (!node.IsShown)
             return null;
-        var point = node.Placement.ToInner(outerPoint);
+        var point = Reach(node).ToInner(outerPoint);
         var inside = node.Area.Contains(point);
         if (node.Clips && !inside)
             return null;
@@ -40,6 +40,20 @@ public sealed partial class Input
                 return hit;
         }
         return inside ? node as Control : null;
+    }
+
+    /// <summary>
+    /// Where the pointer meets a node. One that is growing into place is met at the size it is growing to, so that a press where
+    /// it is landing counts; before it starts to grow it is met as it is, and so a pop-in that waits keeps back early clicks.
+    /// </summary>
+    private static Placement Reach(Node node)
+    {
+        foreach (var component in node.Components)
+        {
+            if (component is ScaleTween { Landing: { } scale, IsDetached: false })
+                return node.PlacedAt(new(scale));
+        }
+        return node.Placement;
     }
 
     private void Press(long pointer, Vector2 point)

@@ -35,6 +35,9 @@ public abstract class Tween(float duration) : Component
     /// <summary>On its way to an end that it will reach: past its delay, and not repeating.</summary>
     public override bool InTransition => IsPlaying && delayLeft <= 0 && Repeat == Repeat.Never;
 
+    /// <summary>On its way to an end where it will rest, and moved since its delay: it neither repeats nor turns back.</summary>
+    private protected bool IsSettling => direction > 0 && Progress > 0 && Repeat == Repeat.Never;
+
     /// <summary>Goes on toward the end from where it is.</summary>
     public void Play()
     {

@@ -10,6 +10,9 @@ public sealed class MoveTween(Vector2 from, Vector2 to, float duration) : Tween(
 
 public sealed class ScaleTween(float from, float to, float duration) : Tween(duration)
 {
+    /// <summary>The scale that it is growing its node to, once the growth shows; the pointer meets the node at that size.</summary>
+    internal float? Landing => IsSettling && to > from ? to : null;
+
     protected override void Apply(float t) => Node.Scale = new(float.Lerp(from, to, t));
 }
 

@@ -38,7 +38,7 @@ public partial class Node(string name = "")
     /// <summary>The box in the node's own space.</summary>
     public Rect Area => Rect.Around(Vector2.Zero, Size);
 
-    public Placement Placement => new(Position, Yaw == 0 ? Scale : Scale with { X = Scale.X * float.CosPi(Yaw / 180) }, Rotation);
+    public Placement Placement => PlacedAt(Scale);
 
     public Placement WorldPlacement => Parent?.WorldPlacement.Then(Placement) ?? Placement;
 
@@ -52,6 +52,10 @@ public partial class Node(string name = "")
                 Position = local;
         }
     }
+
+    /// <summary>The placement that the node would have at another scale.</summary>
+    internal Placement PlacedAt(Vector2 scale) =>
+        new(Position, Yaw == 0 ? scale : scale with { X = scale.X * float.CosPi(Yaw / 180) }, Rotation);
 
     /// <summary>The names from the root down to this node, for messages.</summary>
     public override string ToString()

@@ -42,6 +42,24 @@ public class BattleMenuTests
         Assert.False(game.Shows("1 Win"));
     }
 
+    [Theory]
+    [InlineData(0.1f, false)]
+    [InlineData(0.23f, true)]
+    public void A_lane_answers_a_press_as_soon_as_it_grows_but_not_the_second_click_of_a_double_click(float later, bool chosen)
+    {
+        using var game = TestGame.ReadyForBattle();
+        game.Click("Battle");
+        var top = (Control)game.The<BattleMenuScript>().SelectPosUI.Tree().Single(node => node.Name == "Top");
+        var edge = top.WorldPosition + new Vector2(top.Width / 2 - 8, 0);
+
+        // The normal battle's card lies where the top lane will land, so both clicks of a double click go there.
+        game.TapAt(edge);
+        game.Wait(later);
+        game.TapAt(edge);
+
+        Assert.Equal((chosen ? BattleCatalog.LaneScene : "MainScene", chosen ? 1 : 0), (game.SceneName, game.Player.NormalBattleCount));
+    }
+
     [Fact]
     public void What_is_out_of_reach_is_refused_and_costs_nothing()
     {
