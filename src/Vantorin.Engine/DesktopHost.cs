@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Runtime.InteropServices;
 
 namespace Vantorin.Engine;
@@ -6,16 +7,30 @@ namespace Vantorin.Engine;
 public readonly record struct FrameCost(TimeSpan Logic, TimeSpan Whole, bool WasDrawn);
 
 /// <summary>Runs a stage in a window, with sound, on the clock it is given.</summary>
-public sealed class DesktopHost(DesktopWindow window, Stage stage, TimeProvider clock) : IDisposable
+public sealed class DesktopHost : IDisposable
 {
+    private readonly DesktopWindow window;
+    private readonly Stage stage;
+    private readonly TimeProvider clock;
+    private readonly Action warmUp;
     private readonly FramePacer pacer = new();
     private long? firstFrame;
     private SoundDevice? sound;
+    private Task? warming;
+    private bool sceneChanged, drewLast;
     private TimeSpan lastBegun;
     private volatile bool signalled;
 
-    /// <summary>Raised once, after the first frame.</summary>
-    public event Action? Opened;
+    /// <param name="warmUp">What the first frame does without. It runs on another thread once that frame is shown.</param>
+    public DesktopHost(DesktopWindow window, Stage stage, TimeProvider clock, Action warmUp)
+    {
+        (this.window, this.stage, this.clock, this.warmUp) = (window, stage, clock, warmUp);
+        stage.SceneLoaded += () => sceneChanged = true;
+        NativeHeap.HandLargeBlocksBack();
+    }
+
+    /// <summary>Raised once, on the game's thread, when the warm-up has finished and the launch's garbage has gone.</summary>
+    public event Action? Settled;
 
     /// <summary>Plays until the stage quits, the window is closed or the process is told to end.</summary>
     public void Run()
@@ -37,14 +52,11 @@ public sealed class DesktopHost(DesktopWindow window, Stage stage, TimeProvider 
     /// <summary>Sleeps until the next frame is due, and plays it.</summary>
     public FrameCost PlayFrame()
     {
-        if (firstFrame is not null && sound is null)
-        {
-            Opened?.Invoke();
-            // Opening a sound card can take a while, so the first picture does not wait for it.
-            sound = new(stage.Mixer);
-        }
         if (firstFrame is not null)
+        {
+            Settle();
             DesktopWindow.Sleep(pacer.Rest(Elapsed, window.FrameRate));
+        }
         firstFrame ??= clock.GetTimestamp();
 
         var begun = Elapsed;
@@ -58,10 +70,46 @@ public sealed class DesktopHost(DesktopWindow window, Stage stage, TimeProvider 
         var composed = Elapsed;
         if (draws)
             window.Present();
+        drewLast = draws;
         return new(composed - begun, Elapsed - begun, draws);
     }
 
     public void Dispose() => sound?.Dispose();
+
+    /// <summary>
+    /// The host's one step between frames. After the first frame it opens the sound card, which can take a while, and starts the
+    /// warm-up. Once that has finished, and again after the first picture of every new scene, it gives back the memory that what
+    /// is shown does not need: the art of the scenes gone, the garbage, and what native code has freed.
+    /// </summary>
+    private void Settle()
+    {
+        if (sound is null)
+        {
+            sound = new(stage.Mixer);
+            // A failure here is no loss: the frame that needs the thing meets it again, and reports it.
+            warming = Task.Factory.StartNew(warmUp, TaskCreationOptions.LongRunning);
+            return;
+        }
+        if (warming is { IsCompleted: true })
+        {
+            (warming, sceneChanged) = (null, false);
+            GiveBack();
+            Settled?.Invoke();
+        }
+        else if (sceneChanged && drewLast && warming is null)
+        {
+            sceneChanged = false;
+            GiveBack();
+        }
+    }
+
+    [SuppressMessage("ApiDesign", "RS0030", Justification = "This is the host's moment to collect: between frames, after a change of scene.")]
+    private void GiveBack()
+    {
+        window.ForgetUnseen();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        NativeHeap.Trim();
+    }
 
     private void OnSignal(PosixSignalContext signal) => (signal.Cancel, signalled) = (true, true);
 

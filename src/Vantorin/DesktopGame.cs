@@ -23,20 +23,19 @@ public sealed class DesktopGame : IDisposable
                 new() { DataDirectory = settings.DataDirectory, CouponKey = settings.CouponKey, CouponCodes = settings.CouponCodes }, clock));
             var services = Own(new Services(settings, clock, Own(new HttpWebClient(server.Start, clock)), new SystemLinks(settings)));
             var window = Own(new DesktopWindow("Vantorin"));
-            window.SetIcon(Art.Named("AppIcon")!);
 
             Stage = Own(new Stage(GameCatalog.Build(), window, log, Random.Shared.Next()));
             Stage.Share(services);
             Stage.LoadScene(GameCatalog.FirstScene);
-            Host = Own(new DesktopHost(window, Stage, clock));
 
             // Nothing that the title can do without competes with its first frame.
-            Host.Opened += () =>
+            Host = Own(new DesktopHost(window, Stage, clock, () =>
             {
                 if (settings.Server is null)
                     _ = server.Start();
                 WarmUp.ForGame();
-            };
+            }));
+            Host.Settled += () => window.SetIcon(Art.Named("AppIcon")!);
         }
         catch
         {

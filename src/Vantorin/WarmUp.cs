@@ -1,4 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 using SheetTables;
@@ -11,13 +10,11 @@ internal static class WarmUp
     private const BindingFlags Declared =
         BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
 
-    /// <summary>The sets that the first frame shows.</summary>
-    private static readonly string[] FirstSets = ["title", "kit"];
-
     /// <summary>Starts the slowest things that the first frame needs.</summary>
     public static void ForTitle()
     {
-        InBackground(() => Preload(art => FirstSets.Contains(art.Set) || art.Name == "Mouse_01"));
+        // The parser's first picture costs many times any other, and this one is at the heart of the opening card.
+        InBackground(() => Art.Named("Mouse_01")?.Preload());
         InBackground(() =>
         {
             _ = new Label(string.Concat(Enumerable.Range(' ', '~' - ' ').Select(code => (char)code)) + "あ가").TextSize;
@@ -26,17 +23,15 @@ internal static class WarmUp
         });
     }
 
-    [SuppressMessage("ApiDesign", "RS0030", Justification = "The host chooses when to collect.")]
-    public static void ForGame() => InBackground(() =>
+    /// <summary>Runs on a thread of its own, after the first frame. Its garbage is for the host to collect.</summary>
+    public static void ForGame()
     {
         Compile(typeof(PlayerScript).Assembly);
         foreach (var table in typeof(ITableDb).Assembly.GetTypes().Where(type => type.IsAssignableTo(typeof(ITableDb))))
             table.GetProperty(nameof(Exp_Db.Instance))?.GetValue(null);
         SaveJson.TryReadInto(new(), SaveJson.Write(new()));
         Preload(_ => true);
-        // Parsing leaves many times the game's own heap behind as garbage.
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-    });
+    }
 
     private static void Preload(Func<Art, bool> wanted)
     {

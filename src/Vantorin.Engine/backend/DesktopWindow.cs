@@ -108,6 +108,9 @@ public sealed unsafe partial class DesktopWindow : Device, IDisposable
     /// <summary>Finer than the runtime's sleep, which on some systems takes a whole frame at the least.</summary>
     internal static void Sleep(TimeSpan time) => SDL_DelayNS((ulong)time.TotalNanoseconds);
 
+    /// <summary>Lets go of the textures that the last picture did not show.</summary>
+    internal void ForgetUnseen() => painter.ForgetUnseen();
+
     internal void Compose(Stage stage) => painter.Compose(stage, output = PixelSize);
 
     internal void Present()

@@ -46,6 +46,13 @@ internal sealed partial class Painter
         glyphs.Clear();
     }
 
+    /// <summary>Drops the textures and the pages of glyphs that the last picture did not show.</summary>
+    public void ForgetUnseen()
+    {
+        textures.DropUnseen();
+        glyphs.DropUnseen();
+    }
+
     private void Walk(Stage stage, Node node, in Pen outer)
     {
         if (!node.IsShown || node.Alpha <= 0)

@@ -40,6 +40,9 @@ internal sealed class TextureCache(IRenderer renderer, Oven oven)
 
     public void Clear() => DropUnusedSince(long.MaxValue);
 
+    /// <summary>Drops what the last picture did not show.</summary>
+    public void DropUnseen() => DropUnusedSince(picture);
+
     private void DropUnusedSince(long oldestKept)
     {
         foreach (var (key, texture) in baked)

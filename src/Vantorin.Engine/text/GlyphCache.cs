@@ -9,6 +9,7 @@ internal sealed class GlyphCache(IRenderer renderer, Oven oven)
 
     private readonly Dictionary<(Glyph, int Size, int Outline), Cell> cells = [];
     private readonly List<Texture> pages = [];
+    private long picture;
     private int x, y, shelfHeight;
 
     /// <summary>Sizes are in pixels.</summary>
@@ -18,6 +19,7 @@ internal sealed class GlyphCache(IRenderer renderer, Oven oven)
         var key = (glyph, Size: (int)MathF.Round(size * Steps), Outline: (int)MathF.Round(outline * Steps));
         if (!cells.TryGetValue(key, out var cell))
             cells[key] = cell = Bake(glyph, key.Size / Steps, key.Outline / Steps);
+        cell.Texture?.LastUsed = picture;
         return cell;
     }
 
@@ -26,6 +28,28 @@ internal sealed class GlyphCache(IRenderer renderer, Oven oven)
     {
         if (pages.Count > 2 + screenPixels.X * screenPixels.Y / (PageSide * PageSide))
             Clear();
+        picture++;
+    }
+
+    /// <summary>Drops the pages that the last picture did not use.</summary>
+    public void DropUnseen()
+    {
+        var unseen = pages.FindAll(page => page.LastUsed < picture);
+        if (unseen.Count == 0)
+            return;
+        // The next glyph starts a page of its own.
+        if (unseen.Contains(pages[^1]))
+            (x, y, shelfHeight) = (0, PageSide, 0);
+        foreach (var (key, cell) in cells)
+        {
+            if (cell.Texture is { } page && unseen.Contains(page))
+                cells.Remove(key);
+        }
+        foreach (var page in unseen)
+        {
+            pages.Remove(page);
+            page.Dispose();
+        }
     }
 
     public void Clear()

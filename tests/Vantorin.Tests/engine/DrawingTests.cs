@@ -61,6 +61,28 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void Forgetting_the_unseen_keeps_what_the_last_picture_showed_and_bakes_the_rest_again_when_it_returns()
+    {
+        var (renderer, size) = (new CountingRenderer(), Space.Size);
+        var painter = new Painter(renderer);
+        var kept = test.Add(new Sprite("Sparkle", 50, 50).At(200, 0));
+        var gone = test.Add(new Node().Holding(new Sprite("Sparkle", 100, 100).At(-200, 0), new Label("Gone").At(0, 300)));
+        painter.Compose(test.Stage, size);
+        var (sprites, glyphPage) = (renderer.Live, 1);
+
+        gone.Active = false;
+        painter.Compose(test.Stage, size);
+        painter.ForgetUnseen();
+
+        Assert.Equal(sprites - 1 - glyphPage, renderer.Live);
+        gone.Active = true;
+        painter.Compose(test.Stage, size);
+        Assert.Equal(sprites, renderer.Live);
+        Assert.All(painter.Quads, quad => Assert.False(quad.Texture is CountingRenderer.Counted { Disposed: true }));
+        Assert.Contains(painter.Quads, quad => quad.Texture == renderer.Made[0]);
+    }
+
+    [Fact]
     public void The_audit_finds_what_a_player_would_see_amiss()
     {
         test.Add(Kit.Column(
@@ -77,5 +99,31 @@ public sealed class DrawingTests : IDisposable
     {
         var screen = Painter.Letterbox(new(width, height));
         Assert.Equal((left, top, pictureWidth), (screen.Min.X, screen.Min.Y, screen.Size.X));
+    }
+
+    /// <summary>Keeps count of the textures that are made and let go, and draws nothing.</summary>
+    private sealed class CountingRenderer : IRenderer
+    {
+        public List<Counted> Made { get; } = [];
+        public int Live => Made.Count(texture => !texture.Disposed);
+
+        public Texture CreateTexture(int width, int height)
+        {
+            Made.Add(new(width, height));
+            return Made[^1];
+        }
+
+        public void Draw(List<Quad> quads, Vector2 output) { }
+
+        public void Dispose() { }
+
+        public sealed class Counted(int width, int height) : Texture(width, height)
+        {
+            public bool Disposed { get; private set; }
+
+            public override void Upload(SkiaSharp.SKBitmap bitmap, int x, int y) { }
+
+            public override void Dispose() => Disposed = true;
+        }
     }
 }
