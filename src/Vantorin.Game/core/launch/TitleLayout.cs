@@ -12,6 +12,7 @@ internal static class TitleLayout
         {
             TitleBtn = new Node("TitleBtn").Hidden(),
             Logo = OpeningCard(),
+            Arena = Arena(),
             title_01 = GameName("Logo_kr"),
             title_02 = GameName(Stage.Current.Device.Language == Language.Japanese ? "Logo_jp" : "Logo_en"),
             NoticeLabel = Kit.Text("", 26, Kit.ContentWidth - 40, 5),
@@ -34,7 +35,7 @@ internal static class TitleLayout
             new Node("TitleUI").With(title),
             MyAdMgr.Build(),
             new Node("GameEvent").With(new GameEventScript()),
-            Arena(),
+            title.Arena,
             title.title_01,
             title.title_02,
             Kit.Heading($"v{SupportMail.Version}", 22).At(-290, -574).Faded(0.6f),
@@ -50,8 +51,8 @@ internal static class TitleLayout
         Kit.Picture("Title_Back"),
         Kit.Icon("Rays", 1000).At(0, 60).Faded(0.3f).Spinning(0.02f),
         FallingConfetti(),
-        Kit.Picture("GroundShadow", 340, 70).At(-20, -226).PopsIn(Curtain + 0.7f),
-        Kit.Group("Hero", Kit.Picture("Title_Hero").Bobbing(6)).At(0, 26).SlidesIn(0, 1000, 0.6f, Curtain + 0.4f));
+        Kit.Picture("GroundShadow", 340, 70).At(-20, -226).PopsIn(0.7f),
+        Kit.Group("Hero", Kit.Picture("Title_Hero").Bobbing(6)).At(0, 26).SlidesIn(0, 1000, 0.6f, 0.4f)).Hidden();
 
     private static Particles FallingConfetti()
     {

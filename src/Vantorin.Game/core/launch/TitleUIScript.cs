@@ -14,6 +14,9 @@ public sealed class TitleUIScript : Component
     /// <summary>The opening card, which fades to reveal the title.</summary>
     public required Node Logo { get; init; }
 
+    /// <summary>The stage behind the opening card, shown when the card begins to fade.</summary>
+    public required Node Arena { get; init; }
+
     /// <summary>The title art for Korean.</summary>
     public required Node title_01 { get; init; }
 
@@ -68,6 +71,8 @@ public sealed class TitleUIScript : Component
         title_02.Active = !title_01.Active;
 
         yield return Wait.Seconds(LogoSeconds);
+        // Until now the card hid it whole, and the first frame need not wait for its art.
+        Arena.Active = true;
         Logo.Get<FadeTween>()!.Play();
         yield return Wait.Seconds(RevealSeconds);
         TitleBtn.Active = true;
