@@ -52,7 +52,7 @@ public sealed class Mixer
 
     internal void SetLoop(Speaker speaker, Sound? sound)
     {
-        var samples = sound?.Samples;
+        var samples = sound?.LoopSamples;
         lock (gate)
         {
             loops.Find(voice => voice.Speaker == speaker)?.Speaker = null;

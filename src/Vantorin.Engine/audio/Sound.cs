@@ -9,13 +9,28 @@ public sealed class Sound
 {
     private static readonly ConcurrentDictionary<string, Sound> Known = [];
 
-    private readonly Lazy<short[]> samples;
+    private readonly Func<short[]> load;
+    private readonly WeakReference<short[]?> looped = new(null);
+    private short[]? kept;
 
-    internal Sound(string name, Func<short[]> load) => (Name, samples) = (name, new(load));
+    internal Sound(string name, Func<short[]> load) => (Name, this.load) = (name, load);
 
     public string Name { get; }
 
-    internal short[] Samples => samples.Value;
+    /// <summary>Kept from the first time, as one-shots are heard again and again.</summary>
+    internal short[] Samples => kept ??= load();
+
+    /// <summary>Kept only while something plays them: a loop is a scene's tune, long, and of no use once no scene plays it.</summary>
+    internal short[] LoopSamples
+    {
+        get
+        {
+            if (kept is { } samples || looped.TryGetTarget(out samples))
+                return samples;
+            looped.SetTarget(samples = load());
+            return samples;
+        }
+    }
 
     public static Sound Named(string name) => Known.GetOrAdd(name, static name => new(name, () => Read(Content.PathOf("sound", name + ".wav"))));
 

@@ -37,6 +37,36 @@ public sealed class MixerTests : IDisposable
         Assert.Equal(0, heard[1000]);
     }
 
+    [Fact]
+    public void A_tune_is_read_again_once_nothing_has_played_it_and_a_one_shot_is_read_once()
+    {
+        Dictionary<string, int> reads = [];
+        Sound Counted(string name) => new(name, () =>
+        {
+            reads[name] = reads.GetValueOrDefault(name) + 1;
+            return new short[100];
+        });
+        var (tune, clip) = (Counted("Tune"), Counted("Clip"));
+
+        speaker.Loop = tune;
+        speaker.PlayOnce(clip);
+        speaker.Node.Destroy();
+        // The next scene takes the tune up while it fades.
+        var next = test.Add(new Node()).Attach(new Speaker { Loop = tune });
+        Listen();
+        Assert.Equal(1, reads["Tune"]);
+
+        next.Node.Destroy();
+        test.Step();
+        Listen();
+#pragma warning disable RS0030 // In place of the host's collection after a new scene.
+        GC.Collect();
+#pragma warning restore RS0030
+        test.Add(new Node()).Attach(new Speaker { Loop = tune }).PlayOnce(clip);
+
+        Assert.Equal((2, 1), (reads["Tune"], reads["Clip"]));
+    }
+
     private static Sound Steady(float level, int samples) => new("Steady", () => [.. Enumerable.Repeat((short)(level * short.MaxValue), samples)]);
 
     private float[] Listen()
