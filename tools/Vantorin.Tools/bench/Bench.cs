@@ -6,8 +6,8 @@ namespace Vantorin.Tools;
 internal static class Figures
 {
     public const string Launch = "launch to first frame, ms";
-    public const string Memory = "memory on the main screen, MB";
-    public const string MemoryAfterTour = "memory there after the whole tour, MB";
+    public const string Memory = "memory on the main screen (PSS), MB";
+    public const string MemoryAfterTour = "memory there after the whole tour (PSS), MB";
     public const string Logic = "median logic and draw list, ms";
     public const string Whole = "99th percentile of whole frames, ms";
     public const string Opening = "slowest frame on first opening, ms";
@@ -39,11 +39,13 @@ internal static class Bench
             figures.AddRange(game.RemainingLines().Select(line => line.Split('\t')).Select(cells => (cells[0], double.Parse(cells[1]))));
 
         Console.WriteLine($"empty window: {emptyLaunch:0} ms, {emptyMemory:0} MB");
+        var memory = figures.Find(figure => figure.Name == Figures.Memory).Value;
         return Judge(figures, new()
         {
             [Figures.Launch] = 3 * emptyLaunch,
             [Figures.Memory] = 3 * emptyMemory,
-            [Figures.MemoryAfterTour] = 3 * emptyMemory,
+            // What the tour left behind has to go again.
+            [Figures.MemoryAfterTour] = 1.5 * memory,
             [Figures.Logic] = 0.3,
             [Figures.Whole] = 8,
             [Figures.Opening] = 50,
