@@ -17,6 +17,7 @@ internal sealed unsafe class CardRenderer(SDL_Renderer* handle) : IRenderer
         if (OperatingSystem.IsLinux() && !askedFor && !LinuxDevices.Any(Path.Exists))
             return null;
         var handle = SDL_CreateRenderer(window, (byte*)null);
+        // SDL's own software renderer draws the same picture as raster/, but a frame of the main screen took it 15 ms and ours 6.
         if (handle is null || SDL_GetRendererName(handle) != "software")
             return handle is null ? null : new(handle);
         SDL_DestroyRenderer(handle);
