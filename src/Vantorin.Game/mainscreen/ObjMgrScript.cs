@@ -27,11 +27,6 @@ public sealed partial class ObjMgrScript : Component
     {
         (Stage.FixedStep, Stage.TimeScale) = (RefreshSeconds, 1);
 
-        // What the last scene left behind goes now, behind the curtain, rather than in the middle of play.
-#pragma warning disable RS0030 // The curtain is down while the main screen starts, a moment that only the game knows.
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
-#pragma warning restore RS0030
-
         SetAutoPhysicalTime();
         CheckLevelUp();
         ShowBattleLockObj();
