@@ -96,9 +96,9 @@ public sealed class DesktopHost : IDisposable
             GiveBack();
             Settled?.Invoke();
         }
-        else if (sceneChanged && drewLast && warming is null)
+        else if ((sceneChanged || stage.CollectionRequested) && drewLast && warming is null)
         {
-            sceneChanged = false;
+            (sceneChanged, stage.CollectionRequested) = (false, false);
             GiveBack();
         }
     }

@@ -72,6 +72,12 @@ public sealed partial class Stage : IDisposable
     /// <summary>Asks the host to end the program after this frame.</summary>
     public void Quit() => QuitRequested = true;
 
+    /// <summary>Set by <see cref="Collect"/>; the host takes it up at its step between frames.</summary>
+    public bool CollectionRequested { get; internal set; }
+
+    /// <summary>Asks the host for a full collection of memory between this frame and the next, where the run time collects.</summary>
+    public void Collect() => CollectionRequested = true;
+
     /// <summary>Tells every component that the program ends. The host calls it last.</summary>
     public void Close()
     {

@@ -26,6 +26,8 @@ public sealed partial class ObjMgrScript : Component
     protected override void OnStart()
     {
         (Stage.FixedStep, Stage.TimeScale) = (RefreshSeconds, 1);
+        // What the last scene left behind goes before play begins; the host collects between this frame and the next.
+        Stage.Collect();
 
         SetAutoPhysicalTime();
         CheckLevelUp();
