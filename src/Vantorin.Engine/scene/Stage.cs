@@ -73,7 +73,7 @@ public sealed partial class Stage : IDisposable
     public void Quit() => QuitRequested = true;
 
     /// <summary>Set by <see cref="Collect"/>; the host takes it up at its step between frames.</summary>
-    public bool CollectionRequested { get; internal set; }
+    internal bool CollectionRequested { get; set; }
 
     /// <summary>Asks the host for a full collection of memory between this frame and the next, where the run time collects.</summary>
     public void Collect() => CollectionRequested = true;
