@@ -17,10 +17,11 @@ public sealed record Art : Artwork
     private static readonly Lock Parser = new();
 
     private readonly Lazy<SKPicture> picture;
+    private readonly int hash;
 
     private Art(string name)
     {
-        Name = name;
+        (Name, hash) = (name, name.GetHashCode(StringComparison.Ordinal));
         Size = ReadViewBox(Files.Value[name]);
         picture = new(Parse);
     }
@@ -46,6 +47,12 @@ public sealed record Art : Artwork
         Log.Error(complaint);
         return null;
     }
+
+    // There is one art for each name, so the name tells them apart. The hash is worked out once: every picture looks up the
+    // texture of every art it shows.
+    public bool Equals(Art? other) => ReferenceEquals(this, other) || (other is not null && other.Name == Name);
+
+    public override int GetHashCode() => hash;
 
     /// <summary>Parses the file now, on any thread, so that the frame that first shows it need not.</summary>
     public void Preload() => _ = picture.Value;

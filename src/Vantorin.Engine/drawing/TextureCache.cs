@@ -10,14 +10,14 @@ internal sealed class TextureCache(IRenderer renderer, Oven oven)
     // Textures out of use are kept until together with the rest they would fill this many screens.
     private const int ScreensKept = 5;
 
-    private readonly Dictionary<(Artwork, Vector2 Size, int Width, int Height), Texture> baked = [];
+    private readonly Dictionary<Key, Texture> baked = [];
     private long picture;
     private long bytes;
 
     public Texture Get(Artwork artwork, Vector2 size, float pixelsPerUnit)
     {
         var pixels = (size + new Vector2(2 * artwork.Bleed)) * pixelsPerUnit;
-        var key = (artwork, size, Width: Side(pixels.X), Height: Side(pixels.Y));
+        var key = new Key(artwork, size, Side(pixels.X), Side(pixels.Y));
         if (!baked.TryGetValue(key, out var texture))
         {
             baked[key] = texture = Bake(artwork, size, key.Width, key.Height);
@@ -68,4 +68,7 @@ internal sealed class TextureCache(IRenderer renderer, Oven oven)
     }
 
     private static int Side(float pixels) => Math.Clamp((int)MathF.Round(pixels), 1, LongestSide);
+
+    // A key of its own type, not a tuple, so that the lookup that every picture makes of every texture shares no generic code.
+    private readonly record struct Key(Artwork Artwork, Vector2 Size, int Width, int Height);
 }
