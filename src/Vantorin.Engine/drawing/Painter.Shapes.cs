@@ -45,6 +45,17 @@ internal sealed partial class Painter
         pen = outer;
     }
 
+    /// <summary>What outside a node shapes its letters: where they are drawn, and the pages of glyphs they lie on.</summary>
+    public (Pen Pen, long Pages) Surroundings => (pen, glyphs.Generation);
+
+    /// <summary>Draws letters again as an earlier picture drew them, in the same <see cref="Surroundings"/>.</summary>
+    public void Repeat(List<Quad> letters)
+    {
+        foreach (var letter in letters)
+            glyphs.Keep(letter.Texture!);
+        Quads.AddRange(letters);
+    }
+
     /// <summary>Draws a glyph, or its outline if one is given, with its origin on the baseline.</summary>
     public void Glyph(Glyph glyph, Vector2 origin, float fontSize, float outline, float detail, Color color)
     {

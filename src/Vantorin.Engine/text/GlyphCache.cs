@@ -7,21 +7,32 @@ internal sealed class GlyphCache(IRenderer renderer, Oven oven)
 {
     private const int PageSide = 1024;
 
-    private readonly Dictionary<(Glyph, int Size, int Outline), Cell> cells = [];
+    private readonly Dictionary<Key, Cell> cells = [];
     private readonly List<Texture> pages = [];
     private long picture;
     private int x, y, shelfHeight;
+
+    private static long generations;
+
+    /// <summary>
+    /// Changes whenever pages are dropped, to a number that no cache has had: a quad drawn by this cache in an earlier picture of
+    /// the same generation still lies on a page that it has.
+    /// </summary>
+    public long Generation { get; private set; } = Interlocked.Increment(ref generations);
 
     /// <summary>Sizes are in pixels.</summary>
     public Cell Get(Glyph glyph, float size, float outline)
     {
         const float Steps = 4;
-        var key = (glyph, Size: (int)MathF.Round(size * Steps), Outline: (int)MathF.Round(outline * Steps));
+        var key = new Key(glyph, (int)MathF.Round(size * Steps), (int)MathF.Round(outline * Steps));
         if (!cells.TryGetValue(key, out var cell))
             cells[key] = cell = Bake(glyph, key.Size / Steps, key.Outline / Steps);
         cell.Texture?.LastUsed = picture;
         return cell;
     }
+
+    /// <summary>Keeps a page for a quad that an earlier picture drew on it.</summary>
+    public void Keep(Texture page) => page.LastUsed = picture;
 
     /// <summary>Called between pictures, when no quad refers to a page.</summary>
     public void Trim(Vector2 screenPixels)
@@ -37,6 +48,7 @@ internal sealed class GlyphCache(IRenderer renderer, Oven oven)
         var unseen = pages.FindAll(page => page.LastUsed < picture);
         if (unseen.Count == 0)
             return;
+        Generation = Interlocked.Increment(ref generations);
         // The next glyph starts a page of its own.
         if (unseen.Contains(pages[^1]))
             (x, y, shelfHeight) = (0, PageSide, 0);
@@ -54,6 +66,7 @@ internal sealed class GlyphCache(IRenderer renderer, Oven oven)
 
     public void Clear()
     {
+        Generation = Interlocked.Increment(ref generations);
         pages.ForEach(page => page.Dispose());
         pages.Clear();
         cells.Clear();
@@ -96,6 +109,9 @@ internal sealed class GlyphCache(IRenderer renderer, Oven oven)
         }
         shelfHeight = Math.Max(shelfHeight, height);
     }
+
+    // A key of its own type, not a tuple, so that the lookup that every picture makes of every letter shares no generic code.
+    private readonly record struct Key(Glyph Glyph, int Size, int Outline);
 
     /// <summary>Where a glyph lies on its page, and its upper left corner as seen from its origin, y down. Blank ones have no page.</summary>
     public readonly record struct Cell(Texture? Texture, Rect Source, Vector2 Offset);

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Vantorin.Engine;
 
@@ -15,6 +16,10 @@ public sealed partial class Label(string text = "", float fontSize = 28) : Node
     /// <summary>Smaller type than this is hard to read: a label that needs it counts as overflowing.</summary>
     public const float SmallestType = 20;
 
+    // The letters as the last picture drew them, and what from. Most writing stands still, and copying what it came to costs a
+    // fraction of looking up and placing every letter again.
+    private readonly List<Quad> drawn = [];
+    private Lettering? drewFrom;
     private float lastScale;
 
     public string Text { get; set; } = text;
@@ -86,9 +91,20 @@ public sealed partial class Label(string text = "", float fontSize = 28) : Node
         if (Text.Length == 0 || !painter.Sees(TextArea.Grown(FontSize)))
             return;
         var detail = painter.Detail(ref lastScale);
+        var from = new Lettering(painter.Surroundings, detail, laidOut, Color, Outline, OutlineColor, Align, VerticalAlign);
+        if (from == drewFrom)
+        {
+            painter.Repeat(drawn);
+            return;
+        }
+
+        var first = painter.Quads.Count;
         if (Outline > 0)
             PaintLetters(painter, detail, Outline * fittedSize / FontSize);
         PaintLetters(painter, detail, 0);
+        drawn.Clear();
+        drawn.AddRange(CollectionsMarshal.AsSpan(painter.Quads)[first..]);
+        drewFrom = from;
     }
 
     private void PaintLetters(Painter painter, float detail, float outline)
@@ -107,4 +123,14 @@ public sealed partial class Label(string text = "", float fontSize = 28) : Node
             }
         }
     }
+
+    private readonly record struct Lettering(
+        (Pen, long) Surroundings,
+        float Detail,
+        (string, float, Vector2, bool) Layout,
+        Color Color,
+        float Outline,
+        Color OutlineColor,
+        Align Align,
+        Align VerticalAlign);
 }

@@ -82,6 +82,59 @@ public sealed class DrawingTests : IDisposable
         Assert.Contains(painter.Quads, quad => quad.Texture == renderer.Made[0]);
     }
 
+    public static TheoryData<string> Changes => ["text", "colour", "outline", "box", "alignment", "moved", "tint", "faded", "pages dropped"];
+
+    /// <summary>A label drawn again as it was copies its letters from the last picture; whatever it changes, it is drawn anew.</summary>
+    [Theory]
+    [MemberData(nameof(Changes))]
+    public void A_label_is_drawn_as_it_now_is_after_any_change(string change)
+    {
+        var (renderer, size) = (new CountingRenderer(), Space.Size);
+        var painter = new Painter(renderer);
+        var (holder, label) = Hold(test);
+        painter.Compose(test.Stage, size);
+        painter.Compose(test.Stage, size);
+
+        // The same, made after the change and drawn once.
+        using var other = new TestStage();
+        var (otherHolder, otherLabel) = Hold(other);
+        foreach (var (node, text) in (ReadOnlySpan<(Node, Label)>)[(holder, label), (otherHolder, otherLabel)])
+        {
+            switch (change)
+            {
+                case "text": text.Text = "Vantorin!"; break;
+                case "colour": text.Color = Green; break;
+                case "outline": text.Outline = 4; break;
+                case "box": text.Size = new(120, 60); break;
+                case "alignment": text.Align = Align.Start; break;
+                case "moved": node.X = 3.5f; break;
+                case "tint": node.Tint = Green; break;
+                case "faded": node.Alpha = 0.5f; break;
+            }
+        }
+        if (change == "pages dropped")
+        {
+            holder.Active = false;
+            painter.Compose(test.Stage, size);
+            painter.ForgetUnseen();
+            holder.Active = true;
+        }
+        painter.Compose(test.Stage, size);
+        var fresh = new Painter(new CountingRenderer());
+        fresh.Compose(other.Stage, size);
+
+        Assert.Equal(Letters(fresh).Select(Looks), Letters(painter).Select(Looks));
+        Assert.All(Letters(painter), quad => Assert.False(((CountingRenderer.Counted)quad.Texture!).Disposed));
+
+        static (Node, Label) Hold(TestStage on)
+        {
+            var holder = on.Add(new Node().At(0, 200));
+            return (holder, holder.Add(new Label("Vantorin", 40) { Size = new(400, 60), Outline = 2 }));
+        }
+        static List<Quad> Letters(Painter painter) => painter.Quads.FindAll(quad => quad.Texture is not null);
+        static (Rect, Color, Rect) Looks(Quad quad) => (quad.Target, quad.Color, quad.Clip);
+    }
+
     [Fact]
     public void The_audit_finds_what_a_player_would_see_amiss()
     {
