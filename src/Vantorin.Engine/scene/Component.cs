@@ -1,11 +1,31 @@
+using System.Collections.Concurrent;
+using System.Reflection;
 using System.Runtime.CompilerServices;
 
 namespace Vantorin.Engine;
 
+/// <summary>The hooks that the stage calls in every frame.</summary>
+[Flags]
+internal enum FrameHooks
+{
+    None = 0,
+    FixedStep = 1,
+    Frame = 2,
+    Animate = 4,
+    LateFrame = 8,
+}
+
 /// <summary>Behaviour carried by a node. The stage calls its hooks while the node is shown.</summary>
 public abstract class Component
 {
+    private static readonly ConcurrentDictionary<Type, FrameHooks> Filled = [];
+
+    protected Component() => Hooks = Filled.GetOrAdd(GetType(), HooksFilledIn);
+
     public Node Node { get; internal set; } = null!;
+
+    /// <summary>The frame hooks that this kind of component fills in. Most fill in none, and the stage calls only these.</summary>
+    internal FrameHooks Hooks { get; }
 
     internal bool IsEnlisted { get; set; }
     internal bool IsCreated { get; set; }
@@ -97,4 +117,17 @@ public abstract class Component
 
     /// <summary>A solid <see cref="Box"/> of this node and another solid one meet, keep touching or part.</summary>
     protected internal virtual void OnBump(Box other, ContactPhase phase) { }
+
+    private static FrameHooks HooksFilledIn(Type type)
+    {
+        var hooks = FrameHooks.None;
+        foreach (var (name, hook) in (ReadOnlySpan<(string, FrameHooks)>)[
+            (nameof(OnFixedStep), FrameHooks.FixedStep), (nameof(OnFrame), FrameHooks.Frame),
+            (nameof(OnAnimate), FrameHooks.Animate), (nameof(OnLateFrame), FrameHooks.LateFrame)])
+        {
+            if (type.GetMethod(name, BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)!.DeclaringType != typeof(Component))
+                hooks |= hook;
+        }
+        return hooks;
+    }
 }

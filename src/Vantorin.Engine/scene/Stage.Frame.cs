@@ -48,13 +48,13 @@ public sealed partial class Stage
         for (unstepped += FrameTime; unstepped >= FixedStep;)
         {
             unstepped -= FixedStep;
-            CallAll(static component => component.OnFixedStep());
+            CallAll(FrameHooks.FixedStep, static component => component.OnFixedStep());
             Physics.Step();
         }
-        CallAll(static component => component.OnFrame());
+        CallAll(FrameHooks.Frame, static component => component.OnFrame());
         Routines.Advance();
-        CallAll(static component => component.OnAnimate());
-        CallAll(static component => component.OnLateFrame());
+        CallAll(FrameHooks.Animate, static component => component.OnAnimate());
+        CallAll(FrameHooks.LateFrame, static component => component.OnLateFrame());
         RemoveDestroyed();
         Guard(this, static stage => stage.LoadRequestedScene());
 
@@ -76,12 +76,13 @@ public sealed partial class Stage
         }
     }
 
-    private void CallAll(Action<Component> hook)
+    private void CallAll(FrameHooks which, Action<Component> hook)
     {
         for (var i = 0; i < components.Count; i++)
         {
-            if (components[i].IsStarted && IsDue(components[i]))
-                Guard(components[i], hook);
+            var component = components[i];
+            if ((component.Hooks & which) != 0 && component.IsStarted && IsDue(component))
+                Guard(component, hook);
         }
     }
 }
