@@ -25,6 +25,9 @@ internal abstract class Texture(int width, int height) : IDisposable
     /// <summary>The number of the last picture that used it.</summary>
     public long LastUsed { get; set; }
 
+    /// <summary>Where a texture that keeps its pixels in memory has them, to be painted in place: premultiplied BGRA, by rows.</summary>
+    public virtual (nint First, int RowBytes)? Memory => null;
+
     /// <summary>Copies a bitmap in, with its upper left corner at a pixel.</summary>
     public abstract void Upload(SKBitmap bitmap, int x, int y);
 

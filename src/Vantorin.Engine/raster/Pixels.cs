@@ -10,6 +10,8 @@ internal sealed unsafe class Pixels(int width, int height) : Texture(width, heig
 
     public uint* At(int x, int y) => First + y * Width + x;
 
+    public override (nint First, int RowBytes)? Memory => ((nint)First, Width * sizeof(uint));
+
     public override void Upload(SKBitmap bitmap, int x, int y)
     {
         using var source = bitmap.PeekPixels();
