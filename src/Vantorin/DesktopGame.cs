@@ -33,7 +33,7 @@ public sealed class DesktopGame : IDisposable
             {
                 if (settings.Server is null)
                     _ = server.Start();
-                WarmUp.ForGame();
+                WarmUp.ForGame(settings.DataDirectory);
             }));
             Host.Settled += () => window.SetIcon(Art.Named("AppIcon")!);
         }

@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Runtime;
 using System.Runtime.CompilerServices;
 using SheetTables;
 
@@ -7,6 +8,8 @@ namespace Vantorin;
 /// <summary>Does in the background, while the window opens and the title plays, what would otherwise stall the frame that first needs it.</summary>
 internal static class WarmUp
 {
+    private const string CompiledNote = "compiled.jit";
+
     private const BindingFlags Declared =
         BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
 
@@ -24,8 +27,14 @@ internal static class WarmUp
     }
 
     /// <summary>Runs on a thread of its own, after the first frame. Its garbage is for the host to collect.</summary>
-    public static void ForGame()
+    public static void ForGame(string dataDirectory)
     {
+        // The run time notes in the data directory what this launch compiles, and the next launch compiles that in the background
+        // while the title plays: code made for each use of a generic with a value type cannot be compiled ahead of time, and the
+        // first opening of the main screen would otherwise wait for it. A launch that ends with its first frame starts no note,
+        // and leaves the last one as it was.
+        ProfileOptimization.SetProfileRoot(dataDirectory);
+        ProfileOptimization.StartProfile(CompiledNote);
         Compile(typeof(PlayerScript).Assembly);
         foreach (var table in typeof(ITableDb).Assembly.GetTypes().Where(type => type.IsAssignableTo(typeof(ITableDb))))
             table.GetProperty(nameof(Exp_Db.Instance))?.GetValue(null);
