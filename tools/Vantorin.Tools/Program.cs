@@ -20,6 +20,7 @@ try
         [EmptyWindow.Command] => EmptyWindow.Show(),
         [Scenarios.FirstFrameCommand, var directory] => Scenarios.ShowFirstFrame(directory),
         [Scenarios.Command, var directory] => Scenarios.Play(directory),
+        [Scenarios.VisitCommand, var directory] => Scenarios.Visit(directory),
         [KillTrial.VictimCommand, var directory] => KillTrial.SaveUntilKilled(directory),
         _ => throw new LaunchException(Usage),
     };

@@ -28,6 +28,9 @@ internal static class Bench
         using var saved = TestGame.OnMainScreen(Records.Middle);
         saved.Services.Dispose();
         var directory = saved.Settings.DataDirectory;
+        // The player returns: the last launch went to the main screen and left the note of what it compiled.
+        using (var visit = ChildProcess.Tools([Scenarios.VisitCommand, directory], environment))
+            _ = visit.RemainingLines().Count();
 
         var runs = Enumerable.Range(0, Launches)
             .Select(_ => (Empty: Launch([EmptyWindow.Command]), Game: Launch([Scenarios.FirstFrameCommand, directory])))

@@ -5,6 +5,7 @@ internal sealed class Scenarios(WindowedGame game)
 {
     public const string Command = "bench-scenarios";
     public const string FirstFrameCommand = "first-frame";
+    public const string VisitCommand = "bench-visit";
 
     private const int Seconds = 10;
     private const int FramesPerClick = 4;
@@ -16,6 +17,16 @@ internal sealed class Scenarios(WindowedGame game)
         using var game = new WindowedGame(directory);
         game.Step();
         Console.WriteLine();
+        return 0;
+    }
+
+    /// <summary>A short launch to the main screen and out, such as a returning player made before the one that is measured.</summary>
+    public static int Visit(string directory)
+    {
+        using var game = new WindowedGame(directory);
+        var tour = new Tour(game);
+        tour.Hands.Click("TitleStart");
+        tour.Home();
         return 0;
     }
 
