@@ -66,14 +66,16 @@ public sealed partial class Stage
 
     private void StartNewComponents()
     {
-        for (var i = 0; i < components.Count; i++)
+        // What a start makes joins the end of the list, and starts in this pass.
+        for (var i = 0; i < unstarted.Count; i++)
         {
-            var component = components[i];
+            var component = unstarted[i];
             if (component.IsStarted || !IsDue(component))
                 continue;
             component.IsStarted = true;
             Guard(component, static component => component.OnStart());
         }
+        unstarted.RemoveAll(static component => component.IsStarted || !component.IsEnlisted);
     }
 
     private void CallAll(FrameHooks which, Action<Component> hook)

@@ -3,6 +3,9 @@ namespace Vantorin.Engine;
 public sealed partial class Stage
 {
     private readonly List<Component> components = [];
+
+    // In the order they came. One whose node is hidden waits here until it is shown.
+    private readonly List<Component> unstarted = [];
     private readonly List<Component> changed = [];
     private readonly Dictionary<Type, Component> found = [];
     private string? requestedScene;
@@ -72,7 +75,11 @@ public sealed partial class Stage
     private void Enlist(Component component)
     {
         if (!component.IsEnlisted)
+        {
             components.Add(component);
+            if (!component.IsStarted)
+                unstarted.Add(component);
+        }
         component.IsEnlisted = true;
     }
 
