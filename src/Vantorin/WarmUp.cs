@@ -39,12 +39,7 @@ internal static class WarmUp
         foreach (var table in typeof(ITableDb).Assembly.GetTypes().Where(type => type.IsAssignableTo(typeof(ITableDb))))
             table.GetProperty(nameof(Exp_Db.Instance))?.GetValue(null);
         SaveJson.TryReadInto(new(), SaveJson.Write(new()));
-        Preload(_ => true);
-    }
-
-    private static void Preload(Func<Art, bool> wanted)
-    {
-        foreach (var art in Art.Names.Select(Art.Named).OfType<Art>().Where(wanted))
+        foreach (var art in Art.Names.Select(Art.Named).OfType<Art>())
             art.Preload();
     }
 

@@ -28,8 +28,9 @@ internal abstract class Texture(int width, int height) : IDisposable
     /// <summary>Where a texture that keeps its pixels in memory has them, to be painted in place: premultiplied BGRA, by rows.</summary>
     public virtual (nint First, int RowBytes)? Memory => null;
 
-    /// <summary>Copies a bitmap in, with its upper left corner at a pixel.</summary>
-    public abstract void Upload(SKBitmap bitmap, int x, int y);
+    /// <summary>Copies a bitmap in, with its upper left corner at a pixel. One with <see cref="Memory"/> is painted in place.</summary>
+    public virtual void Upload(SKBitmap bitmap, int x, int y) =>
+        throw new InvalidOperationException("A texture that keeps its pixels in memory is painted in place.");
 
     public abstract void Dispose();
 }

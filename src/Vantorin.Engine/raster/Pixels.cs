@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using SkiaSharp;
 
 namespace Vantorin.Engine;
 
@@ -11,12 +10,6 @@ internal sealed unsafe class Pixels(int width, int height) : Texture(width, heig
     public uint* At(int x, int y) => First + y * Width + x;
 
     public override (nint First, int RowBytes)? Memory => ((nint)First, Width * sizeof(uint));
-
-    public override void Upload(SKBitmap bitmap, int x, int y)
-    {
-        using var source = bitmap.PeekPixels();
-        source.ReadPixels(bitmap.Info, (nint)At(x, y), Width * sizeof(uint));
-    }
 
     public override void Dispose()
     {
