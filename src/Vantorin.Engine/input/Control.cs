@@ -1,8 +1,11 @@
 namespace Vantorin.Engine;
 
 /// <summary>A node that the pointer hits within its box. A plain one does nothing with it, and so shields all that lies behind.</summary>
-public class Control(string name = "") : Node(name)
+public class Control : Node
 {
+    public Control(string name = "")
+        : base(name) => MayHoldControls = true;
+
     public bool IsHovered { get; internal set; }
 
     /// <summary>A press that turns into a drag along this axis passes from a control inside this one to this one.</summary>

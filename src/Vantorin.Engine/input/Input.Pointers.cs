@@ -29,7 +29,7 @@ public sealed partial class Input
     private static Control? Hit(Node node, Vector2 outerPoint)
     {
         // Most nodes are pictures and writing, where nothing can be hit.
-        if (!node.IsShown || (node.Children.Count == 0 && node is not Control))
+        if (!node.IsShown || !node.MayHoldControls)
             return null;
         var point = Reach(node).ToInner(outerPoint);
         var inside = node.Area.Contains(point);

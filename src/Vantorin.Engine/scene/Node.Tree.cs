@@ -9,6 +9,12 @@ public partial class Node
     /// <summary>In drawing order: later children cover earlier ones.</summary>
     public NodeList Children { get; } = new();
 
+    /// <summary>
+    /// This node is a control, or a control has been added somewhere below it; the pointer looks for nothing in other trees. It
+    /// stays set when the control goes, which costs a look and no more.
+    /// </summary>
+    internal bool MayHoldControls { get; private protected set; }
+
     public int SiblingIndex => Parent?.Children.IndexOf(this) ?? 0;
 
     /// <summary>Among siblings, a greater depth is drawn later. Equal depths keep the order of adding.</summary>
@@ -31,6 +37,8 @@ public partial class Node
         child.Parent?.Children.Remove(child);
         child.Parent = this;
         Children.Insert(child);
+        for (var holder = this; child.MayHoldControls && holder is { MayHoldControls: false }; holder = holder.Parent)
+            holder.MayHoldControls = true;
         if (IsDestroyed)
             child.Destroy();
         else

@@ -32,6 +32,31 @@ public sealed class ControlTests : IDisposable
         Assert.Equal(1, clicks);
     }
 
+    [Theory]
+    [InlineData("into a picture on stage")]
+    [InlineData("deep in a tree put on stage")]
+    [InlineData("moved from another tree")]
+    public void A_button_is_reached_however_its_tree_was_put_together(string how)
+    {
+        var inner = new Node();
+        test.Add(new Node().Holding(new Node().Holding(inner)));
+        test.Step();
+        switch (how)
+        {
+            case "into a picture on stage": inner.Add(Counter("Buy")); break;
+            case "deep in a tree put on stage": test.Add(new Node().Holding(new Node().Holding(Counter("Buy")))); break;
+            case "moved from another tree":
+                var button = Counter("Buy");
+                _ = new Node().Holding(button);
+                inner.Add(button);
+                break;
+        }
+
+        test.TapAt(Vector2.Zero);
+
+        Assert.Equal(1, clicks);
+    }
+
     [Fact]
     public void A_click_on_the_bars_of_a_wide_window_presses_nothing()
     {
