@@ -24,15 +24,22 @@ internal sealed partial class Painter
     public void Flat(Rect area, Color color) =>
         Quads.Add(new(null, default, Snapped(ToPixels(pen.Placement.ToOuter(area))), color * pen.Tint, pen.Clip));
 
-    public void Draw(Artwork artwork, Rect area, float detail) => Draw(artwork, area, detail, Rect.Unit);
+    public void Draw(Artwork artwork, Rect area, float detail)
+    {
+        TextureCache.Memo none = default;
+        Draw(artwork, area, detail, Rect.Unit, ref none);
+    }
 
-    /// <summary>Draws the <paramref name="share"/> of an artwork, counted from its lower left, where it lies in the whole.</summary>
-    public void Draw(Artwork artwork, Rect area, float detail, Rect share)
+    /// <summary>
+    /// Draws the <paramref name="share"/> of an artwork, counted from its lower left, where it lies in the whole. The memo is the
+    /// caller's own, of what it drew last.
+    /// </summary>
+    public void Draw(Artwork artwork, Rect area, float detail, Rect share, ref TextureCache.Memo memo)
     {
         var whole = area.Grown(artwork.Bleed);
         if (area.IsEmpty || share.IsEmpty || !Sees(whole))
             return;
-        var texture = textures.Get(artwork, Vector2.Round(area.Size * 16) / 16, pixelsPerUnit * detail);
+        var texture = textures.Get(artwork, Vector2.Round(area.Size * 16) / 16, pixelsPerUnit * detail, ref memo);
         Emit(texture, new(Vector2.Zero, texture.Size), whole, share, Color.White, pen.Glow);
     }
 
@@ -56,13 +63,19 @@ internal sealed partial class Painter
         Quads.AddRange(letters);
     }
 
-    /// <summary>Draws a glyph, or its outline if one is given, with its origin on the baseline.</summary>
-    public void Glyph(Glyph glyph, Vector2 origin, float fontSize, float outline, float detail, Color color)
+    /// <summary>Pixels on the glyph pages to a unit of the node's space, at a detail.</summary>
+    public float GlyphDensity(float detail) => pixelsPerUnit * detail;
+
+    /// <summary>Where a glyph, or its outline if one is given, lies on the pages at a density.</summary>
+    public GlyphCache.Cell Cell(Glyph glyph, float fontSize, float outline, float density) =>
+        glyphs.Get(glyph, fontSize * density, outline * density);
+
+    /// <summary>Draws a glyph's cell, found at a density in this picture's <see cref="Surroundings"/>, with its origin on the baseline.</summary>
+    public void Glyph(in GlyphCache.Cell cell, Vector2 origin, float density, Color color)
     {
-        var density = pixelsPerUnit * detail;
-        var cell = glyphs.Get(glyph, fontSize * density, outline * density);
         if (cell.Texture is null)
             return;
+        glyphs.Keep(cell.Texture);
         var corner = origin + new Vector2(cell.Offset.X, -cell.Offset.Y - cell.Source.Size.Y) / density;
         Emit(cell.Texture, cell.Source, new(corner, corner + cell.Source.Size / density), Rect.Unit, color, 0);
     }

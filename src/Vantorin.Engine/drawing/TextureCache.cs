@@ -10,19 +10,22 @@ internal sealed class TextureCache(IRenderer renderer, Oven oven)
     // Textures out of use are kept until together with the rest they would fill this many screens.
     private const int ScreensKept = 5;
 
+    private static long generations;
+
     private readonly Dictionary<Key, Texture> baked = [];
     private long picture;
     private long bytes;
 
-    public Texture Get(Artwork artwork, Vector2 size, float pixelsPerUnit)
+    // Changes whenever textures are dropped, to a number that no cache has had, so that a memo of one can be trusted.
+    private long generation = Interlocked.Increment(ref generations);
+
+    /// <summary>The texture of an artwork at a size, from the memo of the last one that the caller drew if it is that.</summary>
+    public Texture Get(Artwork artwork, Vector2 size, float pixelsPerUnit, ref Memo memo)
     {
         var pixels = (size + new Vector2(2 * artwork.Bleed)) * pixelsPerUnit;
         var key = new Key(artwork, size, Side(pixels.X), Side(pixels.Y));
-        if (!baked.TryGetValue(key, out var texture))
-        {
-            baked[key] = texture = Bake(artwork, size, key.Width, key.Height);
-            bytes += texture.Bytes;
-        }
+        if (memo.Texture is not { } texture || memo.Generation != generation || memo.Key != key)
+            memo = new(key, generation, texture = Get(key));
         texture.LastUsed = picture;
         return texture;
     }
@@ -43,6 +46,16 @@ internal sealed class TextureCache(IRenderer renderer, Oven oven)
     /// <summary>Drops what the last picture did not show.</summary>
     public void DropUnseen() => DropUnusedSince(picture);
 
+    private Texture Get(in Key key)
+    {
+        if (!baked.TryGetValue(key, out var texture))
+        {
+            baked[key] = texture = Bake(key.Artwork, key.Size, key.Width, key.Height);
+            bytes += texture.Bytes;
+        }
+        return texture;
+    }
+
     private void DropUnusedSince(long oldestKept)
     {
         foreach (var (key, texture) in baked)
@@ -52,6 +65,7 @@ internal sealed class TextureCache(IRenderer renderer, Oven oven)
             baked.Remove(key);
             bytes -= texture.Bytes;
             texture.Dispose();
+            generation = Interlocked.Increment(ref generations);
         }
     }
 
@@ -70,5 +84,8 @@ internal sealed class TextureCache(IRenderer renderer, Oven oven)
     private static int Side(float pixels) => Math.Clamp((int)MathF.Round(pixels), 1, LongestSide);
 
     // A key of its own type, not a tuple, so that the lookup that every picture makes of every texture shares no generic code.
-    private readonly record struct Key(Artwork Artwork, Vector2 Size, int Width, int Height);
+    internal readonly record struct Key(Artwork Artwork, Vector2 Size, int Width, int Height);
+
+    /// <summary>What a widget drew with last. Most draw the same texture picture after picture, and need not look it up.</summary>
+    internal readonly record struct Memo(Key Key, long Generation, Texture? Texture);
 }

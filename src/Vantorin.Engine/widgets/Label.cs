@@ -20,6 +20,11 @@ public sealed partial class Label(string text = "", float fontSize = 28) : Node
     // fraction of looking up and placing every letter again.
     private readonly List<Quad> drawn = [];
     private Lettering? drewFrom;
+
+    // Where the letters lie on the glyph pages, outlines first, found as they are first drawn. Writing that moves, such as a
+    // gain floating up, finds them here instead of looking every letter up again.
+    private readonly List<GlyphCache.Cell?> cells = [];
+    private ((string, float, Vector2, bool) Layout, float Size, float Outline, float Density, long Pages) cellsFor;
     private float lastScale;
 
     public string Text { get; set; } = text;
@@ -98,16 +103,23 @@ public sealed partial class Label(string text = "", float fontSize = 28) : Node
             return;
         }
 
-        var first = painter.Quads.Count;
-        if (Outline > 0)
-            PaintLetters(painter, detail, Outline * fittedSize / FontSize);
-        PaintLetters(painter, detail, 0);
+        var (first, density, outline) = (painter.Quads.Count, painter.GlyphDensity(detail), Outline * fittedSize / FontSize);
+        var wanted = (laidOut, fittedSize, outline, density, from.Surroundings.Item2);
+        if (cellsFor != wanted)
+        {
+            cellsFor = wanted;
+            cells.Clear();
+            CollectionsMarshal.SetCount(cells, 2 * letters.Count);
+        }
+        if (outline > 0)
+            PaintLetters(painter, density, outline, letters.Count);
+        PaintLetters(painter, density, 0, 0);
         drawn.Clear();
         drawn.AddRange(CollectionsMarshal.AsSpan(painter.Quads)[first..]);
         drewFrom = from;
     }
 
-    private void PaintLetters(Painter painter, float detail, float outline)
+    private void PaintLetters(Painter painter, float density, float outline, int firstCell)
     {
         for (var row = 0; row < lines.Count; row++)
         {
@@ -118,7 +130,8 @@ public sealed partial class Label(string text = "", float fontSize = 28) : Node
             for (var i = lines[row].Start; i < lines[row].End; i++)
             {
                 var letter = letters[i];
-                painter.Glyph(letter.Glyph, origin, fittedSize, outline, detail, (outline > 0 ? OutlineColor : letter.Color ?? Color) with { A = Color.A });
+                var cell = cells[firstCell + i] ??= painter.Cell(letter.Glyph, fittedSize, outline, density);
+                painter.Glyph(cell, origin, density, (outline > 0 ? OutlineColor : letter.Color ?? Color) with { A = Color.A });
                 origin.X += letter.Glyph.Advance * fittedSize;
             }
         }

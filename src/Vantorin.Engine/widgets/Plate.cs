@@ -12,15 +12,15 @@ public sealed class Plate : Surface
         var detail = painter.Detail(ref LastScale);
         if (Fill is 0 or 1 || FillsFrom != Side.Left)
         {
-            painter.Draw(Style, Area, detail, FilledShare);
+            painter.Draw(Style, Area, detail, FilledShare, ref Baked);
             return;
         }
 
         // A part-filled bar keeps its round end: the plate's own right end is drawn again where the fill stops.
         var cap = Math.Min(Math.Min(Style.Radius, Height / 2) / Width, Fill / 2);
         var shift = new Vector2((Fill - 1) * Width, 0);
-        painter.Draw(Style, new(Area.Min + shift, Area.Max + shift), detail, new(new(Math.Max(1 - cap - 2 / Width, 1 - Fill), 0), Vector2.One));
-        painter.Draw(Style, Area, detail, new(Vector2.Zero, new(Fill - cap, 1)));
+        painter.Draw(Style, new(Area.Min + shift, Area.Max + shift), detail, new(new(Math.Max(1 - cap - 2 / Width, 1 - Fill), 0), Vector2.One), ref Baked);
+        painter.Draw(Style, Area, detail, new(Vector2.Zero, new(Fill - cap, 1)), ref Baked);
     }
 }
 

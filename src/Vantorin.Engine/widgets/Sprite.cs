@@ -36,6 +36,6 @@ public sealed class Sprite : Surface
         if (SliceBorder > 0 && (sliced is null || sliced.Art != art || sliced.Border != SliceBorder))
             sliced = new(art, SliceBorder);
         var size = SliceBorder > 0 ? Size : art.Size * Math.Min(Width / art.Size.X, Height / art.Size.Y);
-        painter.Draw(SliceBorder > 0 ? sliced! : art, Rect.Around(Vector2.Zero, size), painter.Detail(ref LastScale), FilledShare);
+        painter.Draw(SliceBorder > 0 ? sliced! : art, Rect.Around(Vector2.Zero, size), painter.Detail(ref LastScale), FilledShare, ref Baked);
     }
 }

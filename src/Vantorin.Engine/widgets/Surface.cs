@@ -11,6 +11,7 @@ public enum Side
 public abstract class Surface(string name = "") : Node(name)
 {
     private protected float LastScale;
+    private protected TextureCache.Memo Baked;
 
     /// <summary>The share that is shown, from 0 to 1.</summary>
     public float Fill { get; set => field = float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1); } = 1;

@@ -82,7 +82,33 @@ public sealed class DrawingTests : IDisposable
         Assert.Contains(painter.Quads, quad => quad.Texture == renderer.Made[0]);
     }
 
-    public static TheoryData<string> Changes => ["text", "colour", "outline", "box", "alignment", "moved", "tint", "faded", "pages dropped"];
+    [Theory]
+    [InlineData("picture")]
+    [InlineData("size")]
+    [InlineData("scaled")]
+    public void A_sprite_that_changes_is_drawn_from_a_texture_of_what_it_now_is(string change)
+    {
+        var (renderer, size) = (new CountingRenderer(), Space.Size);
+        var painter = new Painter(renderer);
+        var sprite = test.Add(new Sprite("Sparkle", 50, 50));
+        painter.Compose(test.Stage, size);
+        switch (change)
+        {
+            case "picture": sprite.Picture = "Comic_08"; break;
+            case "size": sprite.Size = new(80, 80); break;
+            case "scaled": sprite.Scale = new(2); break;
+        }
+        painter.Compose(test.Stage, size);
+        painter.Compose(test.Stage, size);
+        var fresh = new Painter(new CountingRenderer());
+        fresh.Compose(test.Stage, size);
+
+        var (drawn, expected) = (painter.Quads[^1], fresh.Quads[^1]);
+        Assert.NotSame(renderer.Made[0], drawn.Texture);
+        Assert.Equal((expected.Target, expected.Texture!.Size), (drawn.Target, drawn.Texture!.Size));
+    }
+
+    public static TheoryData<string> Changes => ["text", "font size", "colour", "outline", "box", "alignment", "moved", "scaled", "tint", "faded", "pages dropped"];
 
     /// <summary>A label drawn again as it was copies its letters from the last picture; whatever it changes, it is drawn anew.</summary>
     [Theory]
@@ -103,11 +129,13 @@ public sealed class DrawingTests : IDisposable
             switch (change)
             {
                 case "text": text.Text = "Vantorin!"; break;
+                case "font size": text.FontSize = 30; break;
                 case "colour": text.Color = Green; break;
                 case "outline": text.Outline = 4; break;
                 case "box": text.Size = new(120, 60); break;
                 case "alignment": text.Align = Align.Start; break;
                 case "moved": node.X = 3.5f; break;
+                case "scaled": node.Scale = new(1.5f); break;
                 case "tint": node.Tint = Green; break;
                 case "faded": node.Alpha = 0.5f; break;
             }
