@@ -75,7 +75,8 @@ public sealed partial class Stage
             component.IsStarted = true;
             Guard(component, static component => component.OnStart());
         }
-        unstarted.RemoveAll(static component => component.IsStarted || !component.IsEnlisted);
+        // One on a hidden node comes back when it is shown.
+        unstarted.RemoveAll(static component => component.IsStarted || !component.IsEnlisted || !component.Node.IsShown);
     }
 
     private void CallAll(FrameHooks which, Action<Component> hook)

@@ -4,7 +4,7 @@ public sealed partial class Stage
 {
     private readonly List<Component> components = [];
 
-    // In the order they came. One whose node is hidden waits here until it is shown.
+    // In the order they came, or were shown. One whose node is hidden leaves the list until it is shown.
     private readonly List<Component> unstarted = [];
     private readonly List<Component> changed = [];
     private readonly Dictionary<Type, Component> found = [];
@@ -98,6 +98,8 @@ public sealed partial class Stage
         component.KnowsShown = component.Node.IsShown;
         if (component.KnowsShown)
         {
+            if (!component.IsStarted)
+                unstarted.Add(component);
             Guard(component, static component => component.OnShow());
             return;
         }

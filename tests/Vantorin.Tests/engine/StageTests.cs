@@ -16,6 +16,31 @@ public sealed class StageTests
     }
 
     [Fact]
+    public void A_component_starts_once_when_its_node_is_first_shown_and_the_stage_runs()
+    {
+        using var test = new TestStage();
+        var holder = test.Add(new Node { Active = false });
+        holder.Add(new Node().With(new Probe(diary, "hidden")));
+        var frozen = new Node().With(new Probe(diary, "frozen"));
+        test.Step(3);
+
+        holder.Active = true;
+        holder.Active = false;
+        test.Step();
+        holder.Active = true;
+        test.Stage.Frozen = true;
+        test.Add(frozen);
+        test.Step();
+        test.Stage.Frozen = false;
+        test.Step();
+        holder.Active = false;
+        holder.Active = true;
+        test.Step();
+
+        Assert.Equal(["hidden create", "frozen create", "hidden start", "frozen start"], diary.FindAll(entry => !entry.EndsWith("frame") && !entry.EndsWith("late") && !entry.EndsWith("step")));
+    }
+
+    [Fact]
     public void A_destroyed_node_is_absent_at_once_and_only_hears_of_its_removal()
     {
         using var test = new TestStage();
