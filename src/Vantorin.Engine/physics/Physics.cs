@@ -78,10 +78,10 @@ internal sealed class Physics(Stage stage)
 
     private void Tell(Box box, Box other, bool solid, ContactPhase phase)
     {
-        var listeners = box.Node.Components;
+        var (listeners, hook) = (box.Node.Components, solid ? FrameHooks.Bump : FrameHooks.Overlap);
         for (var i = 0; i < listeners.Count; i++)
         {
-            if (!stage.IsDue(listeners[i]) || !other.Exists())
+            if ((listeners[i].Hooks & hook) == 0 || !stage.IsDue(listeners[i]) || !other.Exists())
                 continue;
             if (solid)
                 stage.Guard(listeners[i], (other, phase), static (listener, news) => listener.OnBump(news.other, news.phase));

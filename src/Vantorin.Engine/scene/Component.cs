@@ -4,7 +4,7 @@ using System.Runtime.CompilerServices;
 
 namespace Vantorin.Engine;
 
-/// <summary>The hooks that the stage calls in every frame.</summary>
+/// <summary>The hooks that the stage calls in every frame, and on every contact of boxes.</summary>
 [Flags]
 internal enum FrameHooks
 {
@@ -13,6 +13,8 @@ internal enum FrameHooks
     Frame = 2,
     Animate = 4,
     LateFrame = 8,
+    Overlap = 16,
+    Bump = 32,
 }
 
 /// <summary>Behaviour carried by a node. The stage calls its hooks while the node is shown.</summary>
@@ -24,7 +26,7 @@ public abstract class Component
 
     public Node Node { get; internal set; } = null!;
 
-    /// <summary>The frame hooks that this kind of component fills in. Most fill in none, and the stage calls only these.</summary>
+    /// <summary>The frame and contact hooks that this kind of component fills in. Most fill in none, and only these are called.</summary>
     internal FrameHooks Hooks { get; }
 
     internal bool IsEnlisted { get; set; }
@@ -120,12 +122,13 @@ public abstract class Component
 
     private static FrameHooks HooksFilledIn(Type type)
     {
-        var hooks = FrameHooks.None;
-        foreach (var (name, hook) in (ReadOnlySpan<(string, FrameHooks)>)[
-            (nameof(OnFixedStep), FrameHooks.FixedStep), (nameof(OnFrame), FrameHooks.Frame),
-            (nameof(OnAnimate), FrameHooks.Animate), (nameof(OnLateFrame), FrameHooks.LateFrame)])
+        var (hooks, contact) = (FrameHooks.None, new[] { typeof(Box), typeof(ContactPhase) });
+        foreach (var (name, parameters, hook) in (ReadOnlySpan<(string, Type[], FrameHooks)>)[
+            (nameof(OnFixedStep), Type.EmptyTypes, FrameHooks.FixedStep), (nameof(OnFrame), Type.EmptyTypes, FrameHooks.Frame),
+            (nameof(OnAnimate), Type.EmptyTypes, FrameHooks.Animate), (nameof(OnLateFrame), Type.EmptyTypes, FrameHooks.LateFrame),
+            (nameof(OnOverlap), contact, FrameHooks.Overlap), (nameof(OnBump), contact, FrameHooks.Bump)])
         {
-            if (type.GetMethod(name, BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)!.DeclaringType != typeof(Component))
+            if (type.GetMethod(name, BindingFlags.Instance | BindingFlags.NonPublic, parameters)!.DeclaringType != typeof(Component))
                 hooks |= hook;
         }
         return hooks;
