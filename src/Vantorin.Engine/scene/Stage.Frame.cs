@@ -62,7 +62,10 @@ public sealed partial class Stage
         StartNewComponents();
     }
 
-    internal bool IsDue(Component component) => component.Node.IsShown && !component.IsDetached && (!Frozen || component.Node.IsOverlay);
+    // A component has heard that it is shown by the time it is first due, and hears at once when it is hidden: asking it first
+    // spares a look at the nodes of the many that lie hidden, in pools and closed windows.
+    internal bool IsDue(Component component) =>
+        component.KnowsShown && component.Node.IsShown && !component.IsDetached && (!Frozen || component.Node.IsOverlay);
 
     private void StartNewComponents()
     {
