@@ -44,7 +44,7 @@ public sealed unsafe partial class DesktopWindow : Device, IDisposable
         if (window is null)
             throw new LaunchException($"{title} cannot open its window: {SDL_GetError()}");
         SDL_SetWindowMinimumSize(window, (int)Space.Width / 4, (int)Space.Height / 4);
-        renderer = CardRenderer.For(window) ?? (IRenderer)new ProcessorRenderer();
+        renderer = CardRenderer.For(window) ?? (IRenderer)new ProcessorRenderer(ProcessorRenderer.BandsForThisMachine);
         painter = new(renderer);
         SDL_ShowWindow(window);
     }

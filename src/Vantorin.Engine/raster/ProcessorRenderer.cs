@@ -2,11 +2,29 @@ using System.Runtime.InteropServices;
 
 namespace Vantorin.Engine;
 
-/// <summary>Draws into memory, for machines without a graphics card and for pictures taken without a window.</summary>
+/// <summary>
+/// Draws into memory, for machines without a graphics card and for pictures taken without a window. The picture is drawn in
+/// bands of rows at once, each band on a thread of its own; no pixel depends on another, so it comes out the same however many.
+/// </summary>
 internal sealed unsafe class ProcessorRenderer : IRenderer
 {
-    // One row of the picture, for a quad's pixels on their way into it.
-    private Pixels row = new(0, 1);
+    private readonly Crew? crew;
+    private readonly Action<int> drawBand;
+
+    // One row of the picture for each band, for a quad's pixels on their way into it.
+    private Pixels[] rows;
+    private List<Quad> quads = [];
+
+    /// <param name="bands">How many bands to draw at once.</param>
+    public ProcessorRenderer(int bands = 1)
+    {
+        rows = [.. Enumerable.Range(0, bands).Select(_ => new Pixels(0, 1))];
+        crew = bands > 1 ? new(bands - 1) : null;
+        drawBand = DrawBand;
+    }
+
+    /// <summary>As many bands as half the processor's cores, up to four: enough to draw a frame in a quarter of the time.</summary>
+    public static int BandsForThisMachine => Math.Clamp(Environment.ProcessorCount / 2, 1, 4);
 
     /// <summary>What was drawn last.</summary>
     public Pixels Picture { get; private set; } = new(0, 0);
@@ -17,40 +35,60 @@ internal sealed unsafe class ProcessorRenderer : IRenderer
     {
         if (Picture.Size != output)
         {
-            Dispose();
-            (Picture, row) = (new((int)output.X, (int)output.Y), new((int)output.X, 1));
+            DisposePixels();
+            Picture = new((int)output.X, (int)output.Y);
+            rows = [.. rows.Select(_ => new Pixels((int)output.X, 1))];
         }
-        var whole = new Rect(Vector2.Zero, output);
-        Fill(whole, new(IRenderer.Background, adds: false));
-        foreach (ref readonly var quad in CollectionsMarshal.AsSpan(quads))
-        {
-            var (clip, blender) = (quad.Clip.Intersect(whole), new Blender(quad.Color, quad.Adds));
-            if (quad.Texture is not Pixels texture)
-                Fill(quad.Target.Intersect(clip), blender);
-            else if (LiesPixelOnPixel(quad))
-                Copy(texture, quad, quad.Target.Intersect(clip), blender);
-            else if (!quad.Target.IsEmpty)
-                Stretch(texture, quad, clip, blender);
-        }
+        this.quads = quads;
+        if (crew is null)
+            DrawBand(0);
+        else
+            crew.Share(drawBand);
     }
 
     public void Dispose()
     {
+        crew?.Dispose();
+        DisposePixels();
+    }
+
+    private void DisposePixels()
+    {
         Picture.Dispose();
-        row.Dispose();
+        foreach (var row in rows)
+            row.Dispose();
+    }
+
+    private void DrawBand(int band)
+    {
+        var (row, height) = (rows[band], Picture.Height);
+        var whole = new Rect(new(0, band * height / rows.Length), new(Picture.Width, (band + 1) * height / rows.Length));
+        Fill(row, whole, new(IRenderer.Background, adds: false));
+        foreach (ref readonly var quad in CollectionsMarshal.AsSpan(quads))
+        {
+            var (clip, blender) = (quad.Clip.Intersect(whole), new Blender(quad.Color, quad.Adds));
+            if (clip.IsEmpty)
+                continue;
+            if (quad.Texture is not Pixels texture)
+                Fill(row, quad.Target.Intersect(clip), blender);
+            else if (LiesPixelOnPixel(quad))
+                Copy(row, texture, quad, quad.Target.Intersect(clip), blender);
+            else if (!quad.Target.IsEmpty)
+                Stretch(row, texture, quad, clip, blender);
+        }
     }
 
     private static bool LiesPixelOnPixel(in Quad quad) =>
         quad is { Angle: 0, FlipX: false, FlipY: false } && quad.Target.Size == quad.Source.Size && quad.Target.Min == Vector2.Round(quad.Target.Min);
 
-    private void Fill(Rect area, in Blender blender)
+    private void Fill(Pixels row, Rect area, in Blender blender)
     {
         new Span<uint>(row.First, row.Width).Fill(uint.MaxValue);
         for (var y = (int)area.Min.Y; y < area.Max.Y && !area.IsEmpty; y++)
             blender.Lay(row.First, Picture.At((int)area.Min.X, y), (int)area.Size.X);
     }
 
-    private void Copy(Pixels texture, in Quad quad, Rect area, in Blender blender)
+    private void Copy(Pixels row, Pixels texture, in Quad quad, Rect area, in Blender blender)
     {
         var from = quad.Source.Min + area.Min - quad.Target.Min;
         for (var y = 0; y < area.Size.Y && !area.IsEmpty; y++)
@@ -58,7 +96,7 @@ internal sealed unsafe class ProcessorRenderer : IRenderer
     }
 
     /// <summary>Any other quad: each pixel that it may touch is traced back into the texture.</summary>
-    private void Stretch(Pixels texture, in Quad quad, Rect clip, in Blender blender)
+    private void Stretch(Pixels row, Pixels texture, in Quad quad, Rect clip, in Blender blender)
     {
         var (size, turned) = (quad.Source.Size, quad.Angle != 0);
         var toTexture = Matrix3x2.CreateTranslation(-quad.Target.Centre) * Matrix3x2.CreateRotation(-float.DegreesToRadians(quad.Angle))

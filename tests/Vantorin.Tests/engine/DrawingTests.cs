@@ -48,6 +48,35 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal(1, photo.At(200, -300).G);
     }
 
+    [Theory]
+    [InlineData(2, 720)]
+    [InlineData(3, 721)]
+    public void A_picture_drawn_in_bands_is_the_same_to_the_last_bit(int bands, int height)
+    {
+        test.Add(new Sprite("Comic_08", 700, 500).Turned(17).At(-100, 40));
+        test.Add(new Node { Size = new(300, 120), Clips = true }.Holding(new Sprite("Sparkle", 400, 400).Turned(40)).At(150, 0));
+        test.Add(new Plate(new(Color.Red, 10), 600, 30) { Fill = 0.6f }.Faded(0.7f).At(0, 2));
+        test.Add(new Label("Vantorin", 60) { Size = new(500, 100), Outline = 4 }.Mirrored().At(0, -1));
+        using var single = new ProcessorRenderer();
+        using var banded = new ProcessorRenderer(bands);
+        var (painter, output) = (new Painter(single), new Vector2(height * 16 / 9, height));
+        painter.Compose(test.Stage, output);
+        painter.Compose(test.Stage, output);
+
+        single.Draw(painter.Quads, output);
+        banded.Draw(painter.Quads, output);
+        banded.Draw(painter.Quads, output);
+
+        Assert.Equal(Pixels(single), Pixels(banded));
+
+        static int[] Pixels(ProcessorRenderer renderer)
+        {
+            var pixels = new int[renderer.Picture.Width * renderer.Picture.Height];
+            System.Runtime.InteropServices.Marshal.Copy(renderer.Picture.Memory!.Value.First, pixels, 0, pixels.Length);
+            return pixels;
+        }
+    }
+
     [Fact]
     public void A_scrolling_layer_leaves_no_gap_at_any_offset()
     {
