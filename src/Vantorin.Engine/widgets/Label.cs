@@ -24,7 +24,7 @@ public sealed partial class Label(string text = "", float fontSize = 28) : Node
     // Where the letters lie on the glyph pages, outlines first, found as they are first drawn. Writing that moves, such as a
     // gain floating up, finds them here instead of looking every letter up again.
     private readonly List<GlyphCache.Cell?> cells = [];
-    private ((string, float, Vector2, bool) Layout, float Size, float Outline, float Density, long Pages) cellsFor;
+    private ((string, float, Vector2, bool) Layout, float Outline, float Density, long Pages) cellsFor;
     private float lastScale;
 
     public string Text { get; set; } = text;
@@ -104,7 +104,8 @@ public sealed partial class Label(string text = "", float fontSize = 28) : Node
         }
 
         var (first, density, outline) = (painter.Quads.Count, painter.GlyphDensity(detail), Outline * fittedSize / FontSize);
-        var wanted = (laidOut, fittedSize, outline, density, from.Surroundings.Item2);
+        // The layout sets the letters and the size they are fitted to.
+        var wanted = (laidOut, outline, density, from.Surroundings.Item2);
         if (cellsFor != wanted)
         {
             cellsFor = wanted;
