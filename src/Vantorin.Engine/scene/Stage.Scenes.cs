@@ -98,6 +98,7 @@ public sealed partial class Stage
         component.KnowsShown = component.Node.IsShown;
         if (component.KnowsShown)
         {
+            // A new one is on the list already, from being enlisted in the order of creation; either way it starts once.
             if (!component.IsStarted)
                 unstarted.Add(component);
             Guard(component, static component => component.OnShow());
