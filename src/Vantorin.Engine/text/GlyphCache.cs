@@ -20,18 +20,17 @@ internal sealed class GlyphCache(IRenderer renderer, Oven oven)
     /// </summary>
     public long Generation { get; private set; } = Interlocked.Increment(ref generations);
 
-    /// <summary>Sizes are in pixels.</summary>
+    /// <summary>Sizes are in pixels. Finding a glyph does not keep its page; drawing it does, by <see cref="Keep"/>.</summary>
     public Cell Get(Glyph glyph, float size, float outline)
     {
         const float Steps = 4;
         var key = new Key(glyph, (int)MathF.Round(size * Steps), (int)MathF.Round(outline * Steps));
         if (!cells.TryGetValue(key, out var cell))
             cells[key] = cell = Bake(glyph, key.Size / Steps, key.Outline / Steps);
-        cell.Texture?.LastUsed = picture;
         return cell;
     }
 
-    /// <summary>Keeps a page for a quad that an earlier picture drew on it.</summary>
+    /// <summary>Keeps a page through this picture, for a glyph drawn on it now or copied from an earlier picture.</summary>
     public void Keep(Texture page) => page.LastUsed = picture;
 
     /// <summary>Called between pictures, when no quad refers to a page.</summary>
