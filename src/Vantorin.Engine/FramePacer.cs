@@ -8,12 +8,18 @@ internal sealed class FramePacer
     private TimeSpan due;
     private TimeSpan? lastDrawn;
 
-    /// <summary>How long to sleep after a frame. Frames keep their beat, but missed ones are not made up for.</summary>
+    /// <summary>
+    /// How long to sleep after a frame, never longer than a frame. Frames keep their beat, but missed ones are not made up for,
+    /// and a clock that steps back starts the beat anew.
+    /// </summary>
     public TimeSpan Rest(TimeSpan now, int frameRate)
     {
-        due += TimeSpan.FromSeconds(1.0 / frameRate);
+        var interval = TimeSpan.FromSeconds(1.0 / frameRate);
+        due += interval;
         if (due < now)
             due = now;
+        else if (due - now > interval)
+            due = now + interval;
         return due - now;
     }
 

@@ -32,6 +32,16 @@ public sealed class HostTests
         Assert.Equal(TimeSpan.FromSeconds(0.02), pacer.Rest(afterStall, 50));
     }
 
+    [Fact]
+    public void A_clock_that_steps_back_costs_at_most_a_frame_of_rest()
+    {
+        var pacer = new FramePacer();
+        _ = pacer.Rest(TimeSpan.FromDays(365), 50);
+
+        Assert.Equal(TimeSpan.FromSeconds(0.02), pacer.Rest(TimeSpan.FromSeconds(1), 50));
+        Assert.Equal(TimeSpan.FromSeconds(0.01), pacer.Rest(TimeSpan.FromSeconds(1.03), 50));
+    }
+
     [Theory]
     [InlineData("", "ko_KR.UTF-8", Language.Korean)]
     [InlineData("ja_JP.UTF-8", "ko_KR.UTF-8", Language.Japanese)]
