@@ -12,15 +12,19 @@ public sealed unsafe partial class DesktopWindow
     internal void Poll(Stage stage)
     {
         SDL_Event happening;
+        var closing = false;
         while (SDL_PollEvent(&happening))
         {
+            // Closing the one window is asked twice, as the window's and as the program's, and counts once.
             if (happening.Type is SDL_EVENT_QUIT or SDL_EVENT_WINDOW_CLOSE_REQUESTED)
-                stage.Quit();
+                closing = true;
             else if (happening.Type is SDL_EVENT_RENDER_DEVICE_RESET)
                 painter.Forget();
             else if (Translate(happening) is { } input)
                 stage.Input.Post(input);
         }
+        if (closing)
+            stage.RequestClose();
     }
 
     private InputEvent? Translate(in SDL_Event e) => e.Type switch

@@ -114,6 +114,9 @@ public abstract class Component
     /// <summary>The program is about to end, for whatever reason.</summary>
     protected internal virtual void OnQuit() { }
 
+    /// <summary>The window is asked to close. False keeps the program running, as a game that could not be saved does.</summary>
+    protected internal virtual bool OnCloseRequested() => true;
+
     /// <summary>A <see cref="Box"/> of this node and another begin to overlap, go on or part, and one of them is a trigger.</summary>
     protected internal virtual void OnOverlap(Box other, ContactPhase phase) { }
 

@@ -72,6 +72,20 @@ public sealed partial class Stage : IDisposable
     /// <summary>Asks the host to end the program after this frame.</summary>
     public void Quit() => QuitRequested = true;
 
+    /// <summary>The window is asked to close: the program ends after this frame unless a component keeps it open.</summary>
+    public void RequestClose()
+    {
+        MakeCurrent();
+        foreach (var component in components.ToArray())
+        {
+            var keepsOpen = false;
+            Guard(component, component => keepsOpen = component.Exists() && !component.OnCloseRequested());
+            if (keepsOpen)
+                return;
+        }
+        Quit();
+    }
+
     /// <summary>Set by <see cref="Collect"/>; the host takes it up at its step between frames.</summary>
     internal bool CollectionRequested { get; set; }
 

@@ -73,6 +73,56 @@ public class LeavingTests
     }
 
     [Fact]
+    public void Closing_the_window_saves_and_ends_at_once()
+    {
+        using var game = TestGame.OnMainScreen();
+        game.Player.Coin = 42;
+
+        game.Stage.RequestClose();
+
+        Assert.True(game.Stage.QuitRequested);
+        game.CrashAndRestart();
+        Assert.Equal(42, game.Player.Coin);
+    }
+
+    [Fact]
+    public void Closing_the_window_while_saves_fail_stays_open_once_and_says_so_then_ends_at_the_second_asking()
+    {
+        using var game = TestGame.OnMainScreen();
+        game.Player.Coin = 42;
+
+        using (Stored.BlockDisk())
+        {
+            game.Wait(61);
+            game.Click("Dismiss");
+            game.Stage.RequestClose();
+            Assert.Equal((false, Caption.SaveFailedStaying.Text), (game.Stage.QuitRequested, game.Alerts.Single()));
+            game.Click("Dismiss");
+
+            game.Stage.RequestClose();
+            Assert.True(game.Stage.QuitRequested);
+        }
+    }
+
+    [Fact]
+    public void A_refused_close_is_forgotten_once_a_save_gets_through()
+    {
+        using var game = TestGame.OnMainScreen();
+
+        using (Stored.BlockDisk())
+        {
+            game.Stage.RequestClose();
+            game.Click("Dismiss");
+        }
+        Assert.True(game.Player.SaveGameData1());
+        using (Stored.BlockDisk())
+        {
+            game.Stage.RequestClose();
+            Assert.False(game.Stage.QuitRequested);
+        }
+    }
+
+    [Fact]
     public void The_error_screen_saves_before_it_starts_over_with_a_new_player_and_stays_while_it_cannot()
     {
         using var game = TestGame.OnMainScreen();

@@ -8,6 +8,7 @@ public sealed partial class PlayerScript
 
     private bool isLoaded;
     private bool saveIsFailing;
+    private bool closeWasRefused;
     private long warnedInFrame = -1;
     private StoreDamage recordDamage;
 
@@ -67,6 +68,18 @@ public sealed partial class PlayerScript
         return true;
     }
 
+    /// <summary>
+    /// The window's close is the exit button's: a game that cannot be saved stays open and says so. Asked again after that, it
+    /// lets the program end, so that no one is kept in; the end tries the save once more.
+    /// </summary>
+    protected override bool OnCloseRequested()
+    {
+        if (closeWasRefused || SaveAndLeave())
+            return true;
+        closeWasRefused = true;
+        return false;
+    }
+
     /// <summary>True when it all got to disk, false when it did not, and null when there is nothing to save.</summary>
     private bool? Write()
     {
@@ -78,6 +91,7 @@ public sealed partial class PlayerScript
         Store.Set(RecordKey, SaveJson.Write(ToSaveData()));
         Services.Current.Preferences.Set(NickKey, Nick);
         saveIsFailing = !Store.Flush();
+        closeWasRefused &= saveIsFailing;
         return !saveIsFailing;
     }
 
