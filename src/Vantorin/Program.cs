@@ -9,5 +9,6 @@ try
 catch (LaunchException refusal)
 {
     Console.Error.WriteLine(refusal.Message);
+    DesktopWindow.Tell("Vantorin", refusal);
     return 1;
 }

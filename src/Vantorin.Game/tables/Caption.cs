@@ -14,6 +14,10 @@ public readonly partial record struct Caption(string Name, string Key)
     /// <summary>The text in the device's language.</summary>
     public string Text => LocalizeTextScript.GetLocalizeText(Key);
 
+    /// <summary>The text in a language of choice, with its "{0}" filled in.</summary>
+    public string In(Language language, object argument) =>
+        string.Format(CultureInfo.InvariantCulture, LocalizeTextScript.GetLocalizeText(Key, language), argument);
+
     public static implicit operator string(Caption caption) => caption.Text;
 
     /// <summary>The text with its "{value}" filled in.</summary>

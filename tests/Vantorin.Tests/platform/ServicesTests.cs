@@ -18,11 +18,17 @@ public sealed class ServicesTests : IDisposable
     }
 
     [Fact]
-    public void A_directory_that_cannot_be_made_is_refused()
+    public void A_directory_that_cannot_be_made_is_refused_in_the_players_language()
     {
         File.WriteAllText(directory["file"], "");
 
-        Assert.Contains("cannot be written", Assert.Throws<LaunchException>(() => Launch("file/data")).Message);
+        var refusal = Assert.Throws<LaunchException>(() => Launch("file/data"));
+
+        Assert.Contains("cannot be written", refusal.Message);
+        var told = Enum.GetValues<Language>().Select(refusal.Telling!).ToArray();
+        Assert.All(told, text => Assert.Contains(directory["file/data"], text));
+        Assert.Equal(3, told.Distinct().Count());
+        Assert.Contains("저장할 수 없어서", told[(int)Language.Korean]);
     }
 
     [Fact]

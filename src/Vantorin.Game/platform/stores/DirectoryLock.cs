@@ -24,7 +24,10 @@ internal sealed class DirectoryLock : IDisposable
         }
         catch (IOException failure)
         {
-            throw new LaunchException($"Another game is already running on the data directory {directory}.", failure);
+            throw new LaunchException($"Another game is already running on the data directory {directory}.", failure)
+            {
+                Telling = language => Caption.DataDirectoryInUse.In(language, directory),
+            };
         }
         catch (UnauthorizedAccessException failure)
         {
@@ -35,5 +38,8 @@ internal sealed class DirectoryLock : IDisposable
     public void Dispose() => held.Dispose();
 
     private static LaunchException Unwritable(string directory, Exception cause) =>
-        new($"The data directory {directory} cannot be written: {cause.Message}", cause);
+        new($"The data directory {directory} cannot be written: {cause.Message}", cause)
+        {
+            Telling = language => Caption.DataDirectoryUnwritable.In(language, directory),
+        };
 }

@@ -27,7 +27,11 @@ public sealed partial class PlainStore
         }
         catch (Exception failure) when (Disk.IsFailure(failure))
         {
-            throw new LaunchException($"The file {this.path} cannot be read: {failure.Message}", failure);
+            var unreadable = this.path;
+            throw new LaunchException($"The file {unreadable} cannot be read: {failure.Message}", failure)
+            {
+                Telling = language => Caption.SaveFileUnreadable.In(language, unreadable),
+            };
         }
     }
 
