@@ -14,9 +14,12 @@ public readonly partial record struct Caption(string Name, string Key)
     /// <summary>The text in the device's language.</summary>
     public string Text => LocalizeTextScript.GetLocalizeText(Key);
 
-    /// <summary>The text in a language of choice, with its "{0}" filled in.</summary>
-    public string In(Language language, object argument) =>
-        string.Format(CultureInfo.InvariantCulture, LocalizeTextScript.GetLocalizeText(Key, language), argument);
+    /// <summary>The text in a language of choice, with its "{0}" filled in, as plain text for a window of the system's own.</summary>
+    public string In(Language language, object argument)
+    {
+        var text = LocalizeTextScript.GetLocalizeText(Key, language).Replace(@"\n", "\n", StringComparison.Ordinal);
+        return string.Format(CultureInfo.InvariantCulture, text, argument);
+    }
 
     public static implicit operator string(Caption caption) => caption.Text;
 

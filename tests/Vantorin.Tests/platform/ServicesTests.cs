@@ -26,7 +26,7 @@ public sealed class ServicesTests : IDisposable
 
         Assert.Contains("cannot be written", refusal.Message);
         var told = Enum.GetValues<Language>().Select(refusal.Telling!).ToArray();
-        Assert.All(told, text => Assert.Contains(directory["file/data"], text));
+        Assert.All(told, text => Assert.Contains($"\n{directory["file/data"]}\n", text));
         Assert.Equal(3, told.Distinct().Count());
         Assert.Contains("저장할 수 없어서", told[(int)Language.Korean]);
     }
