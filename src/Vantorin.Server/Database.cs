@@ -16,17 +16,9 @@ internal sealed class Database(string directory)
 
     // Queueing here is quicker than SQLite's own way of waiting, which is to sleep and try again.
     private readonly Lock turn = new();
-    private bool hasTables;
 
     /// <summary>Creates the file and its tables now, where otherwise the first request would.</summary>
-    public void Prepare()
-    {
-        lock (turn)
-        {
-            using var connection = new SqliteConnection(source);
-            Open(connection);
-        }
-    }
+    public void Prepare() => Change(Schema);
 
     /// <summary>Runs statements as one transaction and gives the number of rows they changed.</summary>
     public int Change(string sql, params object[] values) => Run(sql, values, command => command.ExecuteNonQuery());
@@ -45,26 +37,20 @@ internal sealed class Database(string directory)
     {
         lock (turn)
         {
+            Directory.CreateDirectory(directory);
             using var connection = new SqliteConnection(source);
-            Open(connection);
+            connection.Open();
             using var transaction = connection.BeginTransaction();
+
+            // Every time, not once: the file may have been deleted since the last request.
+            using var schema = new SqliteCommand(Schema, connection, transaction);
+            schema.ExecuteNonQuery();
+
             using var command = new SqliteCommand(sql, connection, transaction);
             command.Parameters.AddRange(values.Select((value, i) => new SqliteParameter($"@{i + 1}", value)));
             var result = execute(command);
             transaction.Commit();
             return result;
         }
-    }
-
-    /// <summary>Opens the file, and the first time that succeeds, makes the tables that it lacks.</summary>
-    private void Open(SqliteConnection connection)
-    {
-        Directory.CreateDirectory(directory);
-        connection.Open();
-        if (hasTables)
-            return;
-        using var schema = new SqliteCommand(Schema, connection);
-        schema.ExecuteNonQuery();
-        hasTables = true;
     }
 }

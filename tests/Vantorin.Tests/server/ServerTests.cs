@@ -91,6 +91,22 @@ public sealed class ServerTests : IDisposable
     }
 
     [Fact]
+    public async Task A_deleted_database_starts_again_empty_at_the_next_request()
+    {
+        await Write(At.PostToBoard, ("data", "Ace : before"));
+        await Write(At.WriteTeamCounts, ("data", "5,10,4"), ("file", Addresses.TeamCountFile));
+        Assert.Equal("3000G", await Redeem("WELCOME", "ann"));
+
+        File.Delete(directory["server.db"]);
+
+        Assert.Equal(("0,0,0", ""), (await Text(At.TeamCounts), await Text(At.Board)));
+        await Write(At.PostToBoard, ("data", "Ace : after"));
+        await Write(At.WriteTeamCounts, ("data", "6,10,4"), ("file", Addresses.TeamCountFile));
+        Assert.Equal(("6,10,4", "Ace : after"), (await Text(At.TeamCounts), await Text(At.Board)));
+        Assert.Equal(("3000G", "-301"), (await Redeem("WELCOME", "ann"), await Redeem("WELCOME", "ann")));
+    }
+
+    [Fact]
     public async Task Partners_are_listed_and_only_their_installs_are_confirmed()
     {
         var list = await Json(At.Promotions(("Type", "GetList_V2"), ("ID", "1"), ("User", "ann"), ("MyPackage", Defaults.Package)));
@@ -131,6 +147,9 @@ public sealed class ServerTests : IDisposable
 
     private async Task<string> Redeem(string code, string player) =>
         (await web.Post(At.UseCoupon, ("key", Defaults.CouponKey), ("coupon", code), ("id", player))).Text;
+
+    private async Task Write(Uri address, params (string Name, string Value)[] form) =>
+        Assert.Equal("OK", (await web.Post(address, form)).Text);
 
     private async Task<JsonNode> Json(Uri address) => JsonNode.Parse(await Text(address))!;
 
