@@ -19,6 +19,11 @@ internal static class Places
     /// <summary>From the wall to behind the tabs, with the mouse in the middle.</summary>
     public const float DeskDepth = 436;
 
+    /// <summary>The line that counts down to the next save, along the bottom bar between the tabs and the banner.</summary>
+    public static readonly Vector2 Countdown = new(0, -525);
+
+    public const float CountdownWidth = 680;
+
     public static readonly Vector2 Location = new(0, 342);
     public static readonly Vector2 Heart = new(202, 264);
     public static readonly Vector2 Speech = new(0, 36);

@@ -77,10 +77,10 @@ public class SaveTests
     }
 
     [Fact]
-    public void A_failing_save_is_reported_once_never_flashes_and_is_tried_again()
+    public void A_failing_save_is_reported_once_shows_on_the_tag_and_is_tried_again()
     {
         using var game = TestGame.OnMainScreen();
-        var (panel, flash) = AutoSavePanel(game);
+        var (panel, tag) = AutoSavePanel(game);
         game.Player.Coin = 42;
 
         using (Stored.BlockDisk())
@@ -88,13 +88,32 @@ public class SaveTests
             panel.SaveGame();
             panel.SaveGame();
             Assert.Equal([Caption.SaveFailed.Text], game.Alerts);
-            Assert.Equal(0, flash.Alpha);
+            Assert.Equal((true, Caption.NotSaved.Text, 1f), (panel.ShowsFailing, panel.TitleLabel.Text, tag.Alpha));
+            game.Wait(3.5f);
+            Assert.Equal((1f, Caption.AutoSaveRetry.With("57")), (tag.Alpha, panel.AutoSaveInfoLabel.Text));
         }
         panel.SaveGame();
 
-        Assert.Equal(1, flash.Alpha);
+        Assert.Equal((false, Caption.AutoSaved.Text, 1f), (panel.ShowsFailing, panel.TitleLabel.Text, tag.Alpha));
+        Assert.Equal(Caption.AutoSaveCountdown.With("57"), panel.AutoSaveInfoLabel.Text);
+        game.Wait(1.5f);
+        Assert.Equal(0, tag.Alpha);
         game.CrashAndRestart();
         Assert.Equal(42, game.Player.Coin);
+    }
+
+    [Fact]
+    public void The_tag_goes_back_to_rest_when_a_save_made_elsewhere_gets_through()
+    {
+        using var game = TestGame.OnMainScreen();
+        var (panel, tag) = AutoSavePanel(game);
+        using (Stored.BlockDisk())
+            panel.SaveGame();
+
+        Assert.True(game.Player.SaveGameData1());
+        game.Wait(1.5f);
+
+        Assert.Equal((false, 0f, Caption.AutoSaveCountdown.With("59")), (panel.ShowsFailing, tag.Alpha, panel.AutoSaveInfoLabel.Text));
     }
 
     [Fact]
@@ -124,8 +143,10 @@ public class SaveTests
         using var game = TestGame.OnMainScreen();
         game.Stage.Find<AutoSaveScript>()?.Detach();
         var (panel, _) = AutoSavePanel(game);
-        game.Wait(30.5f);
-        Assert.Equal("30s", panel.AutoSaveInfoLabel.Text);
+        game.Wait(1.5f);
+        Assert.Equal("59 sec later, it will be saved automatically.", panel.AutoSaveInfoLabel.Text);
+        game.Wait(29);
+        Assert.Equal("30 sec later, it will be saved automatically.", panel.AutoSaveInfoLabel.Text);
 
         panel.SaveGame();
         game.Player.Coin = 5;
@@ -135,10 +156,11 @@ public class SaveTests
         Assert.Equal("5", (string?)Stored.Record()["Coin"]);
     }
 
-    private static (AutoSaveScript Panel, Label Flash) AutoSavePanel(TestGame game)
+    private static (AutoSaveScript Panel, Plate Flash) AutoSavePanel(TestGame game)
     {
-        var flash = new Label().Faded(0).With(new FadeTween(1, 0, 1));
-        var panel = new AutoSaveScript { TitleLabel = flash, AutoSaveInfoLabel = new Label() };
+        var title = new Label();
+        var flash = new Plate(new(Color.White, 0), 10, 10).Holding(title).Faded(0).With(new FadeTween(1, 0, 1));
+        var panel = new AutoSaveScript { Tag = flash, TitleLabel = title, AutoSaveInfoLabel = new Label() };
         game.Stage.Scene.Add(new Node().With(panel).Holding(flash));
         return (panel, flash);
     }

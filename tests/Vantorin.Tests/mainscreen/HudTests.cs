@@ -64,30 +64,36 @@ public class HudTests
     }
 
     [Fact]
-    public void The_auto_save_countdown_is_always_on_show_and_covers_nothing()
+    public void The_auto_save_countdown_is_always_on_show_and_it_and_the_tag_cover_nothing()
     {
         using var game = TestGame.OnMainScreen(player =>
         {
             (player.PhysicalCount, player.MonthPayLv, player.AutoPhysicalLv) = (PlayerScript.MaxPhysical, 3, 2);
             (player.SkillLv[Skill.Fever], player.TouchSkillCount) = (4, 1);
         });
-        var countdown = game.The<AutoSaveScript>().AutoSaveInfoLabel;
-        var tag = countdown.Parent!;
+        var saver = game.The<AutoSaveScript>();
 
         game.Tap("Mouse");
         game.Wait(0.5f);
-        OnShowCoveringNothing();
+        OnShowCoveringNothing(tagShown: false);
         game.Click("SaveNow");
-        OnShowCoveringNothing();
+        OnShowCoveringNothing(tagShown: true);
         game.Wait(AutoSaveScript.AutoSaveTime);
-        OnShowCoveringNothing();
+        OnShowCoveringNothing(tagShown: true);
 
-        void OnShowCoveringNothing()
+        void OnShowCoveringNothing(bool tagShown)
         {
-            Assert.Contains(countdown, game.ShownNodes);
-            Assert.Matches("^[0-9]+s$", countdown.Text);
-            var others = game.ShownNodes.Where(node => node is Label { Text.Length: > 0 } or Control && node.Parent != tag);
-            Assert.DoesNotContain(others, node => OuterArea(node).Overlaps(OuterArea(tag)));
+            var shown = game.ShownNodes.ToList();
+            Assert.Contains(saver.AutoSaveInfoLabel, shown);
+            Assert.Equal(tagShown, shown.Contains(saver.Tag));
+            Assert.EndsWith(" sec later, it will be saved automatically.", saver.AutoSaveInfoLabel.Text);
+            Node[] ours = [saver.AutoSaveInfoLabel, saver.Tag];
+            var others = shown.Except(ours.SelectMany(node => node.Tree())).Where(node => node is Label { Text.Length: > 0 } or Control or Plate);
+            foreach (var mine in ours.Intersect(shown))
+            {
+                Assert.True(OuterArea(mine).Max.X <= Space.Width / 2 - 8, $"{mine.Name} touches the screen's edge");
+                Assert.Empty(others.Where(node => OuterArea(node).Overlaps(OuterArea(mine))).Select(node => $"{node.Name} {OuterArea(node)} {OuterArea(mine)}"));
+            }
         }
     }
 

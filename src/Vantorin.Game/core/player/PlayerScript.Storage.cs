@@ -14,6 +14,9 @@ public sealed partial class PlayerScript
 
     private static EncryptedStore Store => Services.Current.EncryptedStore;
 
+    /// <summary>The last save did not get to disk. It stays so until one does.</summary>
+    public bool SaveIsFailing => saveIsFailing;
+
     /// <summary>A game has been stored, whether or not it can be read.</summary>
     public static bool IsStored => Store.Holds(RecordKey);
 

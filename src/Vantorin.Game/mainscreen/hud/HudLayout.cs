@@ -21,7 +21,7 @@ internal static class HudLayout
 
     public static Node Counter(ObjMgrScript screen) => Kit.Group("Counter",
         Kit.Heading(Caption.Physical.Text.ToUpperInvariant(), 22, 300).Colored(Palette.Gold.Light).At(0, 456),
-        screen.PhysicalCounter = Kit.Price("Physical", Kit.Heading("", 74, 440).With(new PhysicalLabelScript()), 68).At(0, 402),
+        screen.PhysicalCounter = Kit.Price("Physical", Kit.Heading("", 74, 440).With(new PhysicalLabelScript()), 68).At(0, 406),
         screen.BGNameLabel = Kit.Heading("", 22, Places.MiddleWidth).At(Places.Location),
         Corner(Caption.Statistics, "Chart", MyButtonScript.Opening("UI/Total_UI")).At(-CornerX, Places.CornerY),
         AutoSave());
@@ -37,20 +37,25 @@ internal static class HudLayout
     private static Button Corner(Caption caption, string icon, Action clicked) =>
         Kit.IconButton(caption.Name, icon, Palette.Slate, clicked, Kit.SmallestTarget);
 
-    /// <summary>A button that saves now, with a tag under it that counts the seconds until the game saves by itself.</summary>
+    /// <summary>A button that saves now, with a tag under it that tells of each save, and the line along the bottom that counts the
+    /// seconds until the game saves by itself.</summary>
     private static Node AutoSave()
     {
-        const float TagWidth = 96, TagHeight = 30;
+        const float TagWidth = 116, TagHeight = 28, Padding = 8, EdgeMargin = 10;
+        // The tag leans left of the button, to stay clear of the screen's edge.
+        const float TagX = Space.Width / 2 - EdgeMargin - TagWidth / 2 - CornerX;
+        var title = Kit.Heading(Caption.AutoSaved, 20, TagWidth - 2 * Padding);
         var saver = new AutoSaveScript
         {
-            TitleLabel = Kit.Heading(Caption.AutoSaved, 20, TagWidth - 8).Faded(0).With(new FadeTween(1, 0, 2) { Curve = Ease.In }),
-            AutoSaveInfoLabel = Kit.Heading("", 22, TagWidth - 8),
+            Tag = new Plate(new(Palette.Ink, TagHeight / 2), TagWidth, TagHeight).Holding(title).Faded(0)
+                .With(new FadeTween(1, 0, 2) { Curve = Ease.In }),
+            TitleLabel = title,
+            AutoSaveInfoLabel = Kit.Heading("", 20, Places.CountdownWidth),
         };
-        // After a save the tag says so, and the count fades back in as that fades out.
-        var tag = new Plate(new(Palette.Ink, TagHeight / 2), TagWidth, TagHeight).Holding(saver.AutoSaveInfoLabel, saver.TitleLabel)
-            .With(new EveryFrame(_ => saver.AutoSaveInfoLabel.Alpha = 1 - saver.TitleLabel.Alpha));
         return Kit.Group("AutoSave",
-            Corner(Caption.SaveNow, "Disk", saver.SaveGame),
-            tag.At(0, -(Kit.SmallestTarget + TagHeight) / 2 - 4)).At(CornerX, Places.CornerY).With(saver);
+            Kit.Group("SaveCorner",
+                Corner(Caption.SaveNow, "Disk", saver.SaveGame),
+                saver.Tag.At(TagX, -(Kit.SmallestTarget + TagHeight) / 2 - 2)).At(CornerX, Places.CornerY),
+            saver.AutoSaveInfoLabel.At(Places.Countdown)).With(saver);
     }
 }

@@ -3,10 +3,12 @@ namespace Vantorin.Game;
 /// <summary>The buttons that are always in reach: the tabs above the banner and the tiles down the left side.</summary>
 internal static class MenuBarLayout
 {
-    private const float TabWidth = 120, TabHeight = 120;
-    private const float BattleWidth = 200, BattleHeight = 144;
-    private const float TabsBottom = -532;
-    private const float BarHeight = 216;
+    private const float TabWidth = 120, TabHeight = 112;
+    private const float BattleWidth = 200, BattleHeight = 136;
+
+    // Above the line that counts down to the next save.
+    private const float TabsBottom = -510;
+    private const float BarHeight = 230;
 
     public static Node Tabs(ObjMgrScript screen) => Kit.Group("Tabs",
         new Flat(Palette.Panel, Places.StripWidth, BarHeight + Places.ShakeRoom).At(0, Space.Bottom + (BarHeight - Places.ShakeRoom) / 2),
