@@ -17,6 +17,13 @@ internal sealed class MainScreenShots : IShots
             game.Click("Heart", "SaveNow");
             ClickAway(game, 3);
         })),
+        new("MainScene_NotSaving", language => Midgame(language).Then(game =>
+        {
+            // A folder where the save's draft goes makes every save fail, as a full disk does.
+            Directory.CreateDirectory(Path.Combine(Services.Current.Settings.DataDirectory, "save.draft"));
+            game.Click("SaveNow", "Dismiss");
+            game.Wait(1);
+        })),
         new("Shop_Menu_UI", language => Midgame(language, Richest).Then(game => game.Click("Shop"))),
         new("Life_Menu_UI", language => TestGame.OnMainScreen(null, language).Then(game => game.Click("Life"))),
         new("GetMonthPayUI", language => Midgame(language).Then(game => game.Click("CollectAllowance"))),
