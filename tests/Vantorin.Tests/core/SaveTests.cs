@@ -90,7 +90,7 @@ public class SaveTests
             Assert.Equal([Caption.SaveFailed.Text], game.Alerts);
             Assert.Equal((true, Caption.NotSaved.Text, 1f), (panel.ShowsFailing, panel.TitleLabel.Text, tag.Alpha));
             game.Wait(3.5f);
-            Assert.Equal((1f, Caption.AutoSaveRetry.With("57")), (tag.Alpha, panel.AutoSaveInfoLabel.Text));
+            Assert.Equal((1f, Caption.AutoSaveCountdown.With("57")), (tag.Alpha, panel.AutoSaveInfoLabel.Text));
         }
         panel.SaveGame();
 

@@ -2,8 +2,8 @@ namespace Vantorin.Game;
 
 /// <summary>
 /// Saves once a minute on the main screen, and whenever its button is pressed. A line counts down to the next save, and a tag
-/// flashes after each save that reached the disk. While saves are failing the tag stays up in red and the line says that the
-/// game will try again; saving goes on every minute all the same.
+/// flashes after each save that reached the disk. While saves are failing the tag stays up in red, and saving is tried every
+/// minute all the same.
 /// </summary>
 public sealed class AutoSaveScript : Component
 {
@@ -55,7 +55,7 @@ public sealed class AutoSaveScript : Component
     private void Show()
     {
         var failing = PlayerScript.Singleton.SaveIsFailing;
-        AutoSaveInfoLabel.Text = (failing ? Caption.AutoSaveRetry : Caption.AutoSaveCountdown).With(shownCount.ToString());
+        AutoSaveInfoLabel.Text = Caption.AutoSaveCountdown.With(shownCount.ToString());
         if (failing == ShowsFailing)
             return;
 
