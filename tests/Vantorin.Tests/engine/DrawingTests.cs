@@ -48,10 +48,17 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal(1, photo.At(200, -300).G);
     }
 
+    /// <summary>
+    /// Strips over every seam between bands reach the right edge from starts that leave part of a vector at the end of a row. A
+    /// band that wrote past its span there would put back, over the next band's first pixels, what they held a moment before,
+    /// which shows only when the two threads meet, so it takes many frames. Each strip adds one step to one channel, which keeps
+    /// every lost step in sight, and its two sides differ in height, which keeps the threads out of step with each other.
+    /// </summary>
     [Theory]
-    [InlineData(2, 720)]
-    [InlineData(3, 721)]
-    public void A_picture_drawn_in_bands_is_the_same_to_the_last_bit(int bands, int height)
+    [InlineData(2, 1280, 720)]
+    [InlineData(3, 1281, 721)]
+    [InlineData(4, 1001, 563)]
+    public void A_picture_drawn_in_bands_is_the_same_to_the_last_bit(int bands, int width, int height)
     {
         test.Add(new Sprite("Comic_08", 700, 500).Turned(17).At(-100, 40));
         test.Add(new Node { Size = new(300, 120), Clips = true }.Holding(new Sprite("Sparkle", 400, 400).Turned(40)).At(150, 0));
@@ -59,15 +66,28 @@ public sealed class DrawingTests : IDisposable
         test.Add(new Label("Vantorin", 60) { Size = new(500, 100), Outline = 4 }.Mirrored().At(0, -1));
         using var single = new ProcessorRenderer();
         using var banded = new ProcessorRenderer(bands);
-        var (painter, output) = (new Painter(single), new Vector2(height * 16 / 9, height));
+        var (painter, output) = (new Painter(single), new Vector2(width, height));
         painter.Compose(test.Stage, output);
         painter.Compose(test.Stage, output);
+        List<Quad> quads = [];
+        for (var strip = 0; strip < 300; strip++)
+        {
+            var (seam, step) = ((1 + strip % (bands - 1)) * height / bands, 2 / 256f);
+            var (top, bottom) = (seam - 1 - strip % 3, seam + 1 + strip / 3 % 2);
+            var tint = (strip % 3) switch { 0 => new Color(step, 0, 0), 1 => new Color(0, step, 0), _ => new Color(0, 0, step) };
+            quads.Add(new(null, default, new(new(strip % 8, top), new(width, bottom)), tint, new(Vector2.Zero, output)) { Adds = true });
+        }
+        quads.AddRange(painter.Quads);
 
-        single.Draw(painter.Quads, output);
-        banded.Draw(painter.Quads, output);
-        banded.Draw(painter.Quads, output);
-
-        Assert.Equal(Pixels(single), Pixels(banded));
+        single.Draw(quads, output);
+        var expected = Pixels(single);
+        for (var frame = 0; frame < 50; frame++)
+        {
+            banded.Draw(quads, output);
+            var drawn = Pixels(banded);
+            if (!drawn.AsSpan().SequenceEqual(expected))
+                Assert.Fail($"Frame {frame} differs at {string.Join(", ", Enumerable.Range(0, drawn.Length).Where(i => drawn[i] != expected[i]).Select(i => (i % width, i / width)))}.");
+        }
 
         static int[] Pixels(ProcessorRenderer renderer)
         {
