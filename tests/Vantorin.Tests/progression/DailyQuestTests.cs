@@ -67,6 +67,20 @@ public class DailyQuestTests
         Assert.Equal(3 * promised, game.Player.PhysicalCount);
     }
 
+    [Fact]
+    public void The_greatest_reward_is_readable_and_keeps_clear_of_the_share_done_beside_it()
+    {
+        using var game = WithQuest(35, count: 3_000);
+        game.Player.MouseLv = 50;
+        game.Click("Daily");
+
+        var reward = game.ShownNodes.OfType<Label>().Single(label => label.Text == "5,000,000,000");
+        var share = game.ShownNodes.OfType<Label>().Single(label => label.Text == "100.0%");
+        var (left, right) = (reward.WorldPlacement.ToOuter(reward.TextArea), share.WorldPlacement.ToOuter(share.TextArea));
+        Assert.False(reward.Overflows);
+        Assert.True(right.Min.X - left.Max.X >= 10, $"The reward ends at {left.Max.X} and the share starts at {right.Min.X}.");
+    }
+
     [Theory]
     [InlineData(null)]
     [InlineData("<html>Error</html>")]

@@ -13,7 +13,6 @@ internal sealed class DailyQuestSlotScript : Component
     private int QuestPos { get; set; }
 
     private Label TitleLabel => Card.Title;
-    private Label CurrentPercentLabel => Card.Detail;
     private Label CurrentValueLabel => Card.Bar.Label;
     private Node NotBtn => Card.Waiting;
     private Node DoneBtn => Card.Claim;
@@ -33,7 +32,7 @@ internal sealed class DailyQuestSlotScript : Component
 
         var share = IsClaimed ? 1 : Math.Min((float)Count / GoalValue, 1);
         Card.ShowProgress(share);
-        CurrentPercentLabel.Text = $"{share * 100:0.0}%";
+        Card.ShowDetail($"{share * 100:0.0}%");
         (CurrentValueLabel.Text, GoalLabel.Text) = IsClaimed ? ("", "") : ($"{Count:n0}", $"/ {GoalValue:n0}");
         CheckQuestDone();
     }

@@ -56,7 +56,7 @@ internal sealed class QuestListScript : Component
 
     private void SetQuestGoalAndTitle()
     {
-        LvLabel.Text = $"{Caption.MissionLevelPrefix}{Step}";
+        Card.ShowDetail($"{Caption.MissionLevelPrefix}{Step}");
         if (Step == 0)
             return;
 
