@@ -23,12 +23,6 @@ public sealed class BookMouseUIScript : BookScript
     protected override string CardName(int number) =>
         number <= Owned ? LocalizeTextScript.GetMouseName(Levels.Id(number)).Replace("マウス", "\nマウス") : Unknown;
 
-    protected override void ShowGetCount()
-    {
-        base.ShowGetCount();
-        Pages.CountBar.Label.Write($"{Owned:00} / {Count:00}");
-    }
-
     protected override void ShowInfo(string rowId)
     {
         InfoLabel.Text = LocalizeTextScript.GetMouseInfo(rowId);

@@ -26,8 +26,6 @@ public abstract class BookScript : Component
     /// <summary>The name on an entry's card, in a book whose cards have one.</summary>
     protected virtual string? CardName(int number) => null;
 
-    protected virtual void ShowGetCount() => Pages.CountBar.ShowTally(Owned, Count);
-
     /// <summary>Puts the entry on show to use and closes the book, provided that the entry is owned.</summary>
     protected void Select(ref int choice, Action applied, Caption news)
     {
@@ -44,7 +42,7 @@ public abstract class BookScript : Component
     {
         for (var number = 1; number <= Count; number++)
             Pages.AddEntry(number, Kit.Numbered(Prefix, number), CardName(number), owned: number <= Owned, inUse: number == InUse);
-        ShowGetCount();
+        Pages.CountBar.ShowTally(Owned, Count);
         Pages.UICOC.JumpTo(InUse - 1);
         ShowCenterObjInfo();
     }

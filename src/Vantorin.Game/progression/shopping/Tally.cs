@@ -9,6 +9,6 @@ public static class Tally
     {
         bar.Fill = (float)owned / all;
         bar.Color = owned < all ? Palette.Purple.Face : Palette.Gold.Face;
-        bar.Label.Write($"{owned}/{all}");
+        bar.Label.Write($"{owned} / {all}");
     }
 }
