@@ -16,11 +16,23 @@ internal static class TeamParts
         return Kit.Stack(emblems).With(new TeamBattleTeamScript { TeamIcon = emblems });
     }
 
-    /// <summary>The three teams as cards, "Team_1" to "Team_3", each with something of the caller's on it.</summary>
-    public static Carousel Cards(Func<Team, Node> extra) =>
-        new Carousel(Axis.Horizontal, Kit.ContentWidth - 2 * FrameRim, CardHeight + 24, CardWidth - 20) { NeighbourScale = 0.8f }
-            .Named("Teams")
-            .Holding(Teams.Each(team => Card(team).Holding(extra(team))));
+    /// <summary>
+    /// The three teams as cards, "Team_1" to "Team_3", each with something of the caller's on it. The team's name, and whatever of
+    /// the caller's is <paramref name="writing"/>, shows on the centred card alone.
+    /// </summary>
+    public static Carousel Cards(Func<Team, Node> extra, Func<Team, IEnumerable<Node>> writing)
+    {
+        var cards = new Carousel(Axis.Horizontal, Kit.ContentWidth - 2 * FrameRim, CardHeight + 24, CardWidth - 20) { NeighbourScale = 0.8f }
+            .Named("Teams");
+        var centred = new CentredWriting(cards);
+        foreach (var team in Teams.All)
+        {
+            var (title, picture) = (Kit.Heading(team.Title, 38, CardWidth - 30).At(0, 174), Picture(team).At(0, -26));
+            cards.Add(Kit.Card(team.Colour, CardWidth, CardHeight, title, picture, extra(team)).Named($"Team_{(int)team}"));
+            centred.Add(picture, [title, .. writing(team)]);
+        }
+        return cards;
+    }
 
     /// <summary>The cards on a stage, whose frame they slide under.</summary>
     public static Plate Staged(Carousel cards) => Kit.Showcase(Palette.Gold, Kit.ContentWidth, CardHeight + 56, Kit.Arrowed(cards));
@@ -35,9 +47,7 @@ internal static class TeamParts
     public static Node Reward(string icon, Caption caption, Label amount, int order) =>
         Kit.Entry(icon, caption, amount).PopsIn(delay: 0.25f + 0.15f * order);
 
-    private static Plate Card(Team team) => Kit.Card(team.Colour, CardWidth, CardHeight,
-        Kit.Heading(team.Title, 38, CardWidth - 30).At(0, 174),
-        Kit.Showcase(team.Colour, CardWidth - 30, 330,
-            Kit.Icon(team.Emblem, 210).At(-34, 48),
-            new TeamFighter(team, face: 1 + team.Index, height: 210).At(66, -150).Bobbing(5, 1.6f)).At(0, -26)).Named($"Team_{(int)team}");
+    private static Plate Picture(Team team) => Kit.Showcase(team.Colour, CardWidth - 30, 330,
+        Kit.Icon(team.Emblem, 210).At(-34, 48),
+        new TeamFighter(team, face: 1 + team.Index, height: 210).At(66, -150).Bobbing(5, 1.6f));
 }

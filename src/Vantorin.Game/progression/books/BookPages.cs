@@ -5,13 +5,8 @@ public sealed class BookPages
 {
     private const float ListWidth = Kit.ContentWidth - 12, Apart = 10;
 
-    // How far from the centre, in entries, the writing on a card has faded away.
-    private const float WritingReach = 0.5f;
-
     private readonly Vector2 cardSize;
-
-    // Each card's picture and what is written on it, by the card's place in the list.
-    private readonly List<Face> faces = [];
+    private readonly CentredWriting writing;
 
     public BookPages(Swatch theme, float cardWidth = 230, float cardHeight = 320)
     {
@@ -21,7 +16,7 @@ public sealed class BookPages
         var neighbourWidth = (ListWidth - cardWidth) / 2 - 2 * Apart;
         var pitch = (cardWidth + neighbourWidth) / 2 + Apart;
         UICOC = new Carousel(Axis.Horizontal, ListWidth, cardHeight + 64, pitch) { NeighbourScale = neighbourWidth / cardWidth }.Named("Entries");
-        UICOC.Attach(new EveryFrame(_ => ShowWritingInTheCentre()) { AlsoAtStart = true });
+        writing = new(UICOC);
     }
 
     public Swatch Theme { get; }
@@ -47,28 +42,10 @@ public sealed class BookPages
 
         var numbered = Kit.Chip(owned ? Theme : Palette.Slate, Kit.Heading($"{number:00}", 22)).At(44 - width / 2, height / 2 - 6);
         var card = Kit.Card(owned ? Palette.Paper : Palette.Slate, width, height, label is null ? art : Kit.Column(2, art, label), numbered);
-        List<Node> writing = label is null ? [numbered] : [numbered, label];
+        List<Node> words = label is null ? [numbered] : [numbered, label];
         if (inUse)
-            writing.Add(card.Add(Kit.Chip(Palette.Green, Kit.Heading(Caption.BookInUse, 22)).At(0, -height / 2)));
+            words.Add(card.Add(Kit.Chip(Palette.Green, Kit.Heading(Caption.BookInUse, 22)).At(0, -height / 2)));
         UICOC.Add(card.Named(Levels.Id(number)));
-        faces.Add(new(art, art.Y, writing));
+        writing.Add(art, words);
     }
-
-    /// <summary>
-    /// A neighbour is drawn too small for its writing to be read, so that fades as it leaves the centre, and its picture moves to the
-    /// middle of the card.
-    /// </summary>
-    private void ShowWritingInTheCentre()
-    {
-        for (var i = 0; i < faces.Count; i++)
-        {
-            var (picture, pictureY, writing) = faces[i];
-            var shown = Math.Clamp(1 - Math.Abs(UICOC.StepsTo(i)) / WritingReach, 0, 1);
-            picture.Y = pictureY * shown;
-            foreach (var part in writing)
-                part.Alpha = shown;
-        }
-    }
-
-    private readonly record struct Face(Node Picture, float PictureY, List<Node> Writing);
 }

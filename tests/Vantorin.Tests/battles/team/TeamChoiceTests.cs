@@ -45,6 +45,24 @@ public sealed class TeamChoiceTests : IDisposable
         Assert.Equal(Team.Purple, game.Player.TeamType);
     }
 
+    [Fact]
+    public void Only_the_centred_card_is_written_on()
+    {
+        Open("10,10,3");
+        Team[] Titles() => [.. Teams.All.Where(team => game.Texts.Contains(team.Title.Text))];
+        Assert.Equal([Team.Blue], Titles());
+
+        game.TurnTo(Team.Red);
+        game.Wait(1);
+        Assert.Equal([Team.Red], Titles());
+        Assert.True(game.Shows(Caption.TeamFull));
+
+        game.TurnTo(Team.Purple);
+        game.Wait(1);
+        Assert.Equal([Team.Purple], Titles());
+        Assert.False(game.Shows(Caption.TeamFull));
+    }
+
     private void Open(string counts)
     {
         game.Web.Impostor = address => address.Contains(Addresses.TeamCountFile) ? new(counts) : null;

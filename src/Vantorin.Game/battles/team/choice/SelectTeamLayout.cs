@@ -6,10 +6,11 @@ internal static class SelectTeamLayout
 
     public static Node Window()
     {
-        var locks = Teams.Each(_ => Lock());
+        var full = Teams.Each(_ => Kit.Chip(Palette.Red, Kit.Heading(Caption.TeamFull, 34)));
+        var locks = Teams.Each(team => Lock(full[team.Index]));
         var choice = new SelectTeamUIScript
         {
-            GridCenter = TeamParts.Cards(team => locks[team.Index]),
+            GridCenter = TeamParts.Cards(team => locks[team.Index], team => [full[team.Index]]),
             LockTeamObj = locks,
             TeamInfoLabel = Kit.Text("", 26, Kit.ContentWidth - 40, 4),
             LoadingObj = Kit.Loading(Kit.ContentWidth + 20, AnswerHeight),
@@ -35,7 +36,7 @@ internal static class SelectTeamLayout
         Kit.Text(Caption.ErrTitle, 36, Kit.ContentWidth - 40),
         Kit.Note(Caption.TeamChooseLater, 26, Kit.ContentWidth - 40, 2))).FadesIn().Hidden();
 
-    private static Plate Lock() => new Plate(new(Palette.Ink.Faded(0.6f), 28), TeamParts.CardWidth, TeamParts.CardHeight)
-        .Holding(Kit.Column(Kit.Icon("Lock", 140), Kit.Chip(Palette.Red, Kit.Heading(Caption.TeamFull, 34))).PopsIn())
+    private static Plate Lock(Node full) => new Plate(new(Palette.Ink.Faded(0.6f), 28), TeamParts.CardWidth, TeamParts.CardHeight)
+        .Holding(Kit.Column(Kit.Icon("Lock", 140), full).PopsIn())
         .Hidden();
 }

@@ -6,9 +6,10 @@ internal static class TeamMenuLayout
     {
         var own = PlayerScript.Singleton.TeamType;
         var gold = Teams.Each(_ => Kit.Heading("", 32, 304).Colored(Palette.Gold.Face));
+        var tags = Teams.Each(team => Tags(gold[team.Index], isOwn: team == own));
         var menu = new TeamBattleMenuScript
         {
-            UICOC = TeamParts.Cards(team => Tags(gold[team.Index], isOwn: team == own)),
+            UICOC = TeamParts.Cards(team => tags[team.Index], team => [tags[team.Index].Find("Writing")!]),
             TeamGoldLabel = gold,
             CostLabel = Kit.Amount(),
             CurrentJukchang = Kit.Amount(),
@@ -25,9 +26,9 @@ internal static class TeamMenuLayout
 
     private static Node Tags(Label gold, bool isOwn)
     {
-        var tags = Kit.Group("Tags",
-            Kit.Icon("TeamGold", 92).At(-104, -102),
-            Kit.DarkPanel(TeamParts.CardWidth - 20, 60, gold).At(0, -166));
-        return isOwn ? tags.Holding(Kit.Chip(Palette.Gold, Kit.Heading(Caption.TeamOwn, 34)).Turned(8).At(0, 20)) : tags;
+        var writing = Kit.Group("Writing", Kit.DarkPanel(TeamParts.CardWidth - 20, 60, gold).At(0, -166));
+        if (isOwn)
+            writing.Add(Kit.Chip(Palette.Gold, Kit.Heading(Caption.TeamOwn, 34)).Turned(8).At(0, 20));
+        return Kit.Group("Tags", Kit.Icon("TeamGold", 92).At(-104, -102), writing);
     }
 }
