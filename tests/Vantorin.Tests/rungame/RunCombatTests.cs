@@ -104,4 +104,28 @@ public sealed class RunCombatTests : EmptyTrack
         Game.Wait(1);
         Assert.False(Game.IsOpen("DamageLabel"));
     }
+
+    [Fact]
+    public void A_monster_s_hit_points_stay_on_the_screen_while_it_comes_in_and_come_in_with_it()
+    {
+        var (inside, beyond) = (0, 0);
+        for (var x = 600; x < 1200; x += 20)
+        {
+            var golem = Place(Golem, x);
+            Game.Step(2);
+            var (bar, label) = (golem.Node.Find("Stat/Normal")!, (Label)golem.Node.Find("Stat/Normal/Info")!);
+            var text = label.WorldPlacement.ToOuter(label.TextArea);
+            if (bar.WorldPosition.X < Space.Right)
+            {
+                inside++;
+                Assert.True(text.Min.X >= Space.Left && text.Max.X <= Space.Right, $"The bar is at {bar.WorldPosition.X}, its label reaches {text.Max.X}.");
+            }
+            else if (text.Min.X > Space.Right)
+            {
+                beyond++;
+            }
+            golem.Node.Destroy();
+        }
+        Assert.True(inside > 3 && beyond > 3, $"{inside} on the screen, {beyond} beyond it");
+    }
 }
