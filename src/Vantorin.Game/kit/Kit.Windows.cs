@@ -29,6 +29,9 @@ public static partial class Kit
     // How far below the top of its sprite an alert's sheet begins: the seal stands out above it.
     private const float AlertSheetTop = 27;
 
+    // A window's ribbon, title and close button are drawn over whatever else its frame holds, such as a burst of confetti.
+    private const int HeadDepth = 1;
+
     public static Node Window(string title, Component? script, params IEnumerable<Node> rows) => Window(new Frame(title), script, rows);
 
     /// <summary>The one window: rows in a column on a cream plate. They are found under "Frame/Content", the title at "Frame/Title".</summary>
@@ -38,14 +41,23 @@ public static partial class Kit
         var content = Column(rows).Named("Content").At(0, (Foot - Head) / 2);
         var plate = new Plate(Outlined(Palette.Cream, 44, 8) with { Shadow = 14 }, WindowWidth, content.Height + Head + Foot).Named("Frame");
         var top = plate.Height / 2;
-        plate.Holding(
-            content,
-            new Plate(Raised(frame.Ribbon, 34), 440, 96).At(0, top - 4),
-            Heading(frame.Title, 40, 396).Sized(396, 56).Named("Title").At(0, top));
+        var ribbon = new Plate(Raised(frame.Ribbon, 34), 440, 96) { Depth = HeadDepth }.At(0, top - 4);
+        var title = Heading(frame.Title, 40, 396).Sized(396, 56).Named("Title").At(0, top);
+        title.Depth = HeadDepth;
+        plate.Holding(content, ribbon, title);
 
         var window = Modal(script, plate.At(0, WindowY).PopsIn(from: 0.8f));
         if (frame.HasClose)
-            plate.Add(IconButton("Close", "Close", Palette.Red, frame.OnClose ?? window.Close).At(WindowWidth / 2 - 22, top - 12));
+            plate.Add(IconButton("Close", "Close", Palette.Red, frame.OnClose ?? window.Close).At(WindowWidth / 2 - 22, top - 12)).Depth = HeadDepth;
+        return window;
+    }
+
+    /// <summary>Plays bursts in a window's frame, over its rows and under its title. They are placed as on the screen.</summary>
+    public static Node Celebrating(this Node window, params IEnumerable<Node> bursts)
+    {
+        var frame = window.Find("Frame")!;
+        foreach (var burst in bursts)
+            frame.Add(burst.At(burst.Position - frame.Position));
         return window;
     }
 

@@ -30,6 +30,21 @@ public sealed class SmallWidgetTests : IDisposable
     }
 
     [Fact]
+    public void A_window_s_bursts_fly_over_its_rows_and_under_its_title_and_close_button()
+    {
+        var row = Kit.Text("Row");
+        var burst = Bursts.Confetti();
+        var window = test.Add(Kit.Window("Title", null, row).Celebrating(burst.At(0, 200)));
+        var drawn = window.Tree().ToList();
+
+        var (frame, title, close) = (window.Find("Frame")!, window.Find("Frame/Title")!, window.Find("Frame/Close")!);
+        Assert.Equal(frame, burst.Parent);
+        Assert.True(drawn.IndexOf(row) < drawn.IndexOf(burst) && drawn.IndexOf(burst) < Math.Min(drawn.IndexOf(title), drawn.IndexOf(close)));
+        test.Wait(1);
+        Assert.Equal(new Vector2(0, 200), burst.WorldPosition);
+    }
+
+    [Fact]
     public void Labels_in_one_size_follow_the_one_that_shrinks_most_and_grow_back_with_it()
     {
         Label[] labels = [Kit.Heading("1", 32, 320), Kit.Heading("2", 32, 320), Kit.Heading("3", 26, 320)];

@@ -65,6 +65,19 @@ public class PromotionTests
         Assert.Equal(speaks, game.Shows(Caption.TalkTopTier));
     }
 
+    [Fact]
+    public void The_confetti_flies_under_the_titles()
+    {
+        using var game = InSeries(9, 2, 2);
+        var drawn = game.Stage.FindNamed("LevelUP_UI")!.Tree().Where(node => node.IsShown).ToList();
+        string[] titles = [Caption.LevelUpTitle.Text, LocalizeTextScript.GetExpTitle(Levels.Id(10))];
+
+        var lastBurst = drawn.FindLastIndex(node => node is Particles);
+        var firstTitle = drawn.FindIndex(node => node is Label label && titles.Contains(label.Text));
+
+        Assert.InRange(lastBurst, 0, firstTitle - 1);
+    }
+
     private static TestGame InSeries(int tier, int battles, int wins) => TestGame.OnMainScreen(player =>
         (player.PlayerLv, player.Exp, player.LevelUpBattle, player.LevelUpBattleCount, player.LevelUpBattleWinCount) = (tier, 12_345, true, battles, wins));
 }

@@ -7,8 +7,7 @@ internal static class LevelUpLayout
     {
         var window = new LevelUIScript();
         return Kit.Window(new Frame(Caption.LevelUpTitle) { Ribbon = Palette.Gold, HasClose = false }, window,
-            Kit.Stack(window.LvUpUI = Tier(window), window.GetItemUI = Marble(window).Hidden()))
-            .Holding(Bursts.Confetti().At(0, 200).OnShow());
+            Kit.Stack(window.LvUpUI = Tier(window), window.GetItemUI = Marble(window).Hidden()));
     }
 
     private static Node Tier(LevelUIScript window)
@@ -22,6 +21,7 @@ internal static class LevelUpLayout
                 Kit.Picture(BoyScript.Happy, 150, 169).At(-204, -109),
                 Kit.Picture("Mother", 150, 169).At(204, -109),
                 window.IconSprite = Kit.Icon("", 272).At(0, 38).PopsIn(0.2f).Bobbing(),
+                Bursts.Confetti().At(0, 40).OnShow(),
                 window.TitleLabel = Kit.Heading("", 48, 270).At(0, -146)),
             Kit.Stack(window.LevelInfoUI, window.LevelInfoObj[2]),
             Kit.Price("Coin", window.GetCoinLabel = Kit.Amount(360, 52)),

@@ -50,9 +50,9 @@ internal static class ItemListUseLayout
     }
 
     private static Plate Won() => Kit.Showcase(Palette.Green, Kit.ContentWidth, PanelHeight,
+        Bursts.Confetti().OnShow(),
         Kit.Column(
             Kit.Heading(Caption.MarbleChallengeWon, 68).PopsIn(),
             Kit.Icon(Marble.Defence.Picture, 270).PopsIn(0.1f).Bobbing(),
-            Kit.Heading($"{Marble.Defence.Name} +1", 34, 530)),
-        Bursts.Confetti().OnShow());
+            Kit.Heading($"{Marble.Defence.Name} +1", 34, 530)));
 }

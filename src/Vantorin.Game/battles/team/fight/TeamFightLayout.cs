@@ -72,7 +72,7 @@ internal static class TeamFightLayout
                 TeamParts.Reward("TeamGold", Caption.TeamGoldWon, fight.Result.Gold, order: 1),
                 TeamParts.Reward("Flag", Caption.TeamContribution, fight.Result.HelpPoint, order: 2),
                 TeamParts.Reward("Coin", Caption.Coins, fight.Result.Coin, order: 3)).Named("Result"))
-        .Holding(Bursts.Confetti().OnShow().At(0, 160))
+        .Celebrating(Bursts.Confetti().OnShow().At(0, 160))
         .Named("EndUI");
 
     private static Node Lost(TeamBattleGameMgrScript fight) => Panel(Caption.VerdictLose, Palette.Red, fight,

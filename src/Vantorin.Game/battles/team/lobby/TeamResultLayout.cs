@@ -26,7 +26,8 @@ internal static class TeamResultLayout
                 Kit.Stack(result.StatInfoLabel),
                 Pay(result),
                 Kit.Row(Kit.Button(Caption.TeamResultDetails, "Chart", Palette.Blue, result.ShowDetailUI, 270), Confirm(result)))
-            .Holding(result.Effect, result.DetailUI);
+            .Celebrating(result.Effect)
+            .Holding(result.DetailUI);
     }
 
     public static Node MissedBattle()
