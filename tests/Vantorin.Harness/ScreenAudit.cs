@@ -6,6 +6,7 @@ public enum FlawKind
     LacksGlyph,
     ShowsRawKey,
     RunsOffScreen,
+    RunsIntoNeighbour,
     TooSmallToRead,
     TooSmallToClick,
 }
@@ -21,11 +22,36 @@ public static class ScreenAudit
     private static readonly string[] Leftovers = ["string_text", Caption.SpareMark, "{value}", "{0}"];
     private static readonly Rect Screen = Rect.Around(Vector2.Zero, Space.Size).Grown(2);
 
-    public static IEnumerable<Flaw> Flaws(this HeadlessHost game) =>
-        from node in game.ShownNodes
-        let kind = FlawOf(node)
-        where kind is not null
-        select new Flaw(node, kind.Value);
+    public static IEnumerable<Flaw> Flaws(this HeadlessHost game)
+    {
+        var shown = game.ShownNodes.ToList();
+        var written = shown.OfType<Label>().Where(static label => label.Text.Length > 0).ToHashSet();
+        return (from node in shown
+                let kind = FlawOf(node)
+                where kind is not null
+                select new Flaw(node, kind.Value))
+            .Concat(
+                from label in written
+                where RunsIntoNeighbour(label, written)
+                select new Flaw(label, FlawKind.RunsIntoNeighbour));
+    }
+
+    /// <summary>
+    /// Whether the text runs into that of a later label beside it, in the same node. Labels laid on one another at one place to take
+    /// turns, and a text's own shadow, are meant to be.
+    /// </summary>
+    private static bool RunsIntoNeighbour(Label label, HashSet<Label> written)
+    {
+        var siblings = label.Parent!.Children;
+        var text = label.Placement.ToOuter(label.TextArea);
+        for (var i = label.SiblingIndex + 1; i < siblings.Count; i++)
+        {
+            if (siblings[i] is Label other && written.Contains(other) && other.Position != label.Position && other.Text != label.Text &&
+                text.Overlaps(other.Placement.ToOuter(other.TextArea)))
+                return true;
+        }
+        return false;
+    }
 
     private static FlawKind? FlawOf(Node node) => node switch
     {
