@@ -28,7 +28,7 @@ internal static class ItemListUseLayout
             challenge.SliderBar.Holding(Kit.Icon(Marble.Defence.Picture, 88).At(Kit.ContentWidth / 2 - 32, 0)),
             challenge.CloseInfoText);
         var close = window.Find("Frame/Close")!;
-        close.Parent!.Add(challenge.BlockObj.At(close.Position));
+        close.Parent!.Add(challenge.BlockObj.At(close.Position)).Depth = close.Depth;
         return window;
     }
 
