@@ -57,6 +57,47 @@ public sealed class RoutineTests : IDisposable
         Assert.Empty(diary);
     }
 
+    [Theory]
+    [InlineData("Tick()", "Tick")]
+    [InlineData("slot.Charge(lane)", "Charge")]
+    [InlineData("Tick<int>()", "Tick")]
+    [InlineData("this.Tick<Dictionary<string, List<(int, float)?>>, int[]>(x => x < y)", "Tick")]
+    [InlineData("global::Vantorin.Waits<int>.Tick()", "Tick")]
+    [InlineData("wave?.Charge()", "Charge")]
+    [InlineData("@event()", "event")]
+    [InlineData("Say(\")\")", "Say")]
+    [InlineData("Say(')', '\\'', \"\\\")\")", "Say")]
+    [InlineData("Say(@\"\"\")(\")", "Say")]
+    [InlineData("Say($\"{{)\", $\"{(a ? \")\" : \"(\")}\", $@\"{b}\"\")\")", "Say")]
+    [InlineData("Say(\"\"\"\n  \")\" \"\" )\n  \"\"\")", "Say")]
+    [InlineData("Say($$\"\"\"{){{\")\"}}\"\"\")", "Say")]
+    [InlineData("owner /* who */ . Tick /* what */ <int> ( // why\n 1 )", "Tick")]
+    public void A_routine_takes_the_name_of_the_method_that_one_call_makes_it_with(string call, string name)
+    {
+        Assert.Equal(name, Routine.NameIn(call).ToString());
+    }
+
+    [Theory]
+    [InlineData("countdown")]
+    [InlineData("A().B")]
+    [InlineData("A().B()")]
+    [InlineData("A() ?? B()")]
+    [InlineData("cond ? A() : B()")]
+    [InlineData("a < b ? A() : B()")]
+    [InlineData("() => A()")]
+    [InlineData("x => A()")]
+    [InlineData("new Steps()")]
+    [InlineData("(IEnumerable<Wait>)A()")]
+    [InlineData("A(\")\") + B()")]
+    [InlineData("A(\"\"\")\"\"\").B")]
+    [InlineData("A($\"{\")\"}\").B")]
+    [InlineData("A(")]
+    [InlineData("")]
+    public void Only_one_call_of_a_named_method_names_a_routine(string call)
+    {
+        Assert.Throws<ArgumentException>(() => Routine.NameIn(call));
+    }
+
     [Fact]
     public void Running_again_adds_a_routine_and_rerunning_replaces_them_all()
     {
