@@ -105,7 +105,7 @@ public sealed partial class Label(string text = "", float fontSize = 28) : Node
 
         var (first, density, outline) = (painter.Quads.Count, painter.GlyphDensity(detail), Outline * fittedSize / FontSize);
         // The layout sets the letters and the size they are fitted to.
-        var wanted = (laidOut, outline, density, from.Surroundings.Item2);
+        var wanted = (laidOut, outline, density, from.Surroundings.Pages);
         if (cellsFor != wanted)
         {
             cellsFor = wanted;
@@ -138,8 +138,10 @@ public sealed partial class Label(string text = "", float fontSize = 28) : Node
         }
     }
 
+    // Everything that the drawn letters depend on. They are drawn again only when this changes, so whatever else a label's look came
+    // to depend on would leave it showing the letters of before.
     private readonly record struct Lettering(
-        (Pen, long) Surroundings,
+        (Pen Pen, long Pages) Surroundings,
         float Detail,
         (string, float, Vector2, bool) Layout,
         Color Color,
