@@ -86,12 +86,14 @@ public sealed class DesktopHost : IDisposable
         if (sound is null)
         {
             sound = new(stage.Mixer);
-            // A failure here is no loss: the frame that needs the thing meets it again, and reports it.
             warming = Task.Factory.StartNew(warmUp, TaskCreationOptions.LongRunning);
             return;
         }
         if (warming is { IsCompleted: true })
         {
+            // A failure costs only time, since what needs the thing meets it again, but the log says what went wrong.
+            if (warming.Exception?.InnerException is { } failure)
+                Log.Error($"The warm-up failed: {failure}");
             (warming, sceneChanged) = (null, false);
             GiveBack();
             Settled?.Invoke();

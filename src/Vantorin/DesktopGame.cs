@@ -14,10 +14,10 @@ public sealed class DesktopGame : IDisposable
     {
         try
         {
-            WarmUp.ForTitle();
             var clock = TimeProvider.System;
             var log = new FileLog(Path.Combine(settings.DataDirectory, "log.txt"), clock);
             Log.SendTo(log);
+            WarmUp.ForTitle(log);
 
             var server = Own(new EmbeddedServer(
                 new() { DataDirectory = settings.DataDirectory, CouponKey = settings.CouponKey, CouponCodes = settings.CouponCodes }, clock));

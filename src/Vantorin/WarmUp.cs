@@ -1,6 +1,7 @@
 using System.Reflection;
 using System.Runtime;
 using System.Runtime.CompilerServices;
+using Microsoft.Extensions.Logging;
 using SheetTables;
 
 namespace Vantorin;
@@ -13,12 +14,12 @@ internal static class WarmUp
     private const BindingFlags Declared =
         BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
 
-    /// <summary>Starts the slowest things that the first frame needs.</summary>
-    public static void ForTitle()
+    /// <summary>Starts the slowest things that the first frame needs. What fails goes to the log.</summary>
+    public static void ForTitle(ILogger log)
     {
         // The parser's first picture costs many times any other, and this one is at the heart of the opening card.
-        InBackground(() => Art.Named("Mouse_01")?.Preload());
-        InBackground(() =>
+        InBackground(log, () => Art.Named("Mouse_01")?.Preload());
+        InBackground(log, () =>
         {
             _ = new Label(string.Concat(Enumerable.Range(' ', '~' - ' ').Select(code => (char)code)) + "あ가").TextSize;
             _ = Localize_Text.Instance;
@@ -59,6 +60,17 @@ internal static class WarmUp
         }
     }
 
-    // A failure here is no loss: the frame that needs the thing meets it again, and reports it.
-    private static void InBackground(Action work) => Task.Factory.StartNew(work, TaskCreationOptions.LongRunning);
+    // A failure here costs only time, since the frame that needs the thing meets it again, but the log says what went wrong.
+    private static void InBackground(ILogger log, Action work) => Task.Factory.StartNew(() =>
+    {
+        Log.SendTo(log);
+        try
+        {
+            work();
+        }
+        catch (Exception failure)
+        {
+            Log.Error($"The warm-up for the title failed: {failure}");
+        }
+    }, TaskCreationOptions.LongRunning);
 }
