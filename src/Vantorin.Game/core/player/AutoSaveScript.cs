@@ -23,14 +23,11 @@ public sealed class AutoSaveScript : Component
     /// <summary>Whether the tag tells that saves are failing.</summary>
     public bool ShowsFailing { get; private set; }
 
-    // The count on show, which moves only once a second even when the button starts the minute anew.
-    private int shownCount = AutoSaveTime;
-
     public void SaveGame()
     {
         Count = AutoSaveTime;
         var saved = PlayerScript.Singleton.SaveGameData1();
-        Show();
+        ShowState();
         if (saved)
             Tag.Get<FadeTween>()!.Replay();
     }
@@ -39,23 +36,28 @@ public sealed class AutoSaveScript : Component
 
     private IEnumerable<Wait> StartAutoSave()
     {
-        Show();
+        ShowCount();
         while (true)
         {
             yield return Wait.Seconds(1);
             Count--;
-            shownCount = Count;
-            Show();
+            ShowCount();
             if (Count <= 0)
                 SaveGame();
         }
     }
 
-    // Saves made elsewhere count too, so the state is read afresh each time rather than only after this component's own saves.
-    private void Show()
+    // The count moves once a second, even when the button starts the minute anew.
+    private void ShowCount()
+    {
+        AutoSaveInfoLabel.Text = Caption.AutoSaveCountdown.With(Count.ToString());
+        ShowState();
+    }
+
+    // Saves made elsewhere count too, so the state is read afresh each second rather than only after this component's own saves.
+    private void ShowState()
     {
         var failing = PlayerScript.Singleton.SaveIsFailing;
-        AutoSaveInfoLabel.Text = Caption.AutoSaveCountdown.With(shownCount.ToString());
         if (failing == ShowsFailing)
             return;
 

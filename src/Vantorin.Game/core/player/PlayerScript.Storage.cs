@@ -7,7 +7,6 @@ public sealed partial class PlayerScript
     public const string NickKey = "nickname";
 
     private bool isLoaded;
-    private bool saveIsFailing;
     private bool closeWasRefused;
     private long warnedInFrame = -1;
     private StoreDamage recordDamage;
@@ -15,7 +14,7 @@ public sealed partial class PlayerScript
     private static EncryptedStore Store => Services.Current.EncryptedStore;
 
     /// <summary>The last save did not get to disk. It stays so until one does.</summary>
-    public bool SaveIsFailing => saveIsFailing;
+    public bool SaveIsFailing { get; private set; }
 
     /// <summary>A game has been stored, whether or not it can be read.</summary>
     public static bool IsStored => Store.Holds(RecordKey);
@@ -47,7 +46,7 @@ public sealed partial class PlayerScript
     /// <summary>Writes the record, the nickname and the cooldowns to disk. False when they did not get there.</summary>
     public bool SaveGameData1()
     {
-        var wasFailing = saveIsFailing;
+        var wasFailing = SaveIsFailing;
         var saved = Write();
         // Saves come every minute: a full disk is told of once, and again only after a save has got through.
         if (saved == false && !wasFailing)
@@ -93,9 +92,9 @@ public sealed partial class PlayerScript
         RepairTeamBattleStat();
         Store.Set(RecordKey, SaveJson.Write(ToSaveData()));
         Services.Current.Preferences.Set(NickKey, Nick);
-        saveIsFailing = !Store.Flush();
-        closeWasRefused &= saveIsFailing;
-        return !saveIsFailing;
+        SaveIsFailing = !Store.Flush();
+        closeWasRefused &= SaveIsFailing;
+        return !SaveIsFailing;
     }
 
     private void LoadGameData()
