@@ -107,11 +107,13 @@ public sealed unsafe partial class DesktopWindow : Device, IDisposable
 
     /// <summary>
     /// Tells the player in a box of the system's own why the program did not start, where a refusal is worded for them. A player
-    /// who starts the game from a launcher sees no console. False where no box could be shown.
+    /// who starts the game from a launcher sees no console. Where no box can be shown, the console line is all there is.
     /// </summary>
-    public static bool Tell(string title, LaunchException refusal) =>
-        refusal.Telling is { } telling &&
-        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, title, telling(SystemLanguage.Read()), null);
+    public static void Tell(string title, LaunchException refusal)
+    {
+        if (refusal.Telling is { } telling)
+            SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, title, telling(SystemLanguage.Read()), null);
+    }
 
     /// <summary>Finer than the runtime's sleep, which on some systems takes a whole frame at the least.</summary>
     internal static void Sleep(TimeSpan time) => SDL_DelayNS((ulong)time.TotalNanoseconds);
