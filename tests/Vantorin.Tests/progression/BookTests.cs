@@ -3,10 +3,10 @@ namespace Vantorin.Tests;
 public class BookTests
 {
     [Theory]
-    [InlineData("MouseBook", "3 / 50", 50)]
-    [InlineData("HandBook", "3 / 17", 17)]
-    [InlineData("PadBook", "3 / 10", 10)]
-    [InlineData("GirlBook", "3 / 6", 6)]
+    [InlineData("MouseBook", "03 / 50", 50)]
+    [InlineData("HandBook", "3/17", 17)]
+    [InlineData("PadBook", "3/10", 10)]
+    [InlineData("GirlBook", "3/6", 6)]
     public void What_is_not_owned_is_a_silhouette_that_cannot_be_selected(string book, string count, int entries)
     {
         using var game = Reading(book);

@@ -23,6 +23,13 @@ public sealed class BookMouseUIScript : BookScript
     protected override string CardName(int number) =>
         number <= Owned ? LocalizeTextScript.GetMouseName(Levels.Id(number)).Replace("マウス", "\nマウス") : Unknown;
 
+    /// <summary>The mice count in two digits each way: 07 / 50.</summary>
+    protected override void ShowGetCount()
+    {
+        Pages.CountBar.ShowShare(Owned, Count);
+        Pages.CountBar.Label.Write($"{Owned:00} / {Count:00}");
+    }
+
     protected override void ShowInfo(string rowId)
     {
         InfoLabel.Text = LocalizeTextScript.GetMouseInfo(rowId);

@@ -26,6 +26,13 @@ public abstract class BookScript : Component
     /// <summary>The name on an entry's card, in a book whose cards have one.</summary>
     protected virtual string? CardName(int number) => null;
 
+    /// <summary>Shows how much of the book is owned, as the books count it: 3/17.</summary>
+    protected virtual void ShowGetCount()
+    {
+        Pages.CountBar.ShowShare(Owned, Count);
+        Pages.CountBar.Label.Write($"{Owned}/{Count}");
+    }
+
     /// <summary>Puts the entry on show to use and closes the book, provided that the entry is owned.</summary>
     protected void Select(ref int choice, Action applied, Caption news)
     {
@@ -42,7 +49,7 @@ public abstract class BookScript : Component
     {
         for (var number = 1; number <= Count; number++)
             Pages.AddEntry(number, Kit.Numbered(Prefix, number), CardName(number), owned: number <= Owned, inUse: number == InUse);
-        Pages.CountBar.ShowTally(Owned, Count);
+        ShowGetCount();
         Pages.UICOC.JumpTo(InUse - 1);
         ShowCenterObjInfo();
     }
