@@ -49,6 +49,27 @@ public class LaunchTests
         Assert.Equal(("MainScene", "Ace"), (game.SceneName, game.Player.Nick));
     }
 
+    [Fact]
+    public void A_disk_full_from_the_first_launch_is_told_of_once_until_a_save_gets_through()
+    {
+        using var game = AtNickname();
+        using (Stored.BlockDisk())
+        {
+            game.Type("Ace");
+            game.Click("Confirm");
+            Assert.Equal([Caption.SaveFailed.Text], game.Alerts);
+            game.Click("Dismiss", "Skip");
+            game.Wait(61);
+            Assert.Equal(("MainScene", "Ace"), (game.SceneName, game.Player.Nick));
+            Assert.Empty(game.Alerts);
+        }
+
+        Assert.True(game.Player.SaveGameData1());
+        using (Stored.BlockDisk())
+            game.Player.SaveGameData1();
+        Assert.Equal([Caption.SaveFailed.Text], game.Alerts);
+    }
+
     [Theory]
     [InlineData("ab", "Too little letters.")]
     [InlineData("NickName", "Write a user name.")]

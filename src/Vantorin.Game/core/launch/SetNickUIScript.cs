@@ -17,13 +17,10 @@ public sealed class SetNickUIScript : Component
             return;
         }
 
-        var preferences = Services.Current.Preferences;
-        preferences.Set(PlayerScript.NickKey, NickLabel.Text);
         // Under the comic the field would keep the input method open.
         NickLabel.Active = false;
         TitleUIScript.Instance?.ShowCartoon();
-        if (!preferences.Flush())
-            UtilScript.ShowRedAlertUI(Caption.SaveFailed);
+        PlayerScript.SaveFirstNick(NickLabel.Text);
     }
 
     protected override void OnShow() => NickLabel.TakeFocus();

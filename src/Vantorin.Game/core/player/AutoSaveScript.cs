@@ -57,7 +57,7 @@ public sealed class AutoSaveScript : Component
     // Saves made elsewhere count too, so the state is read afresh each second rather than only after this component's own saves.
     private void ShowState()
     {
-        var failing = PlayerScript.Singleton.SaveIsFailing;
+        var failing = PlayerScript.SaveIsFailing;
         if (failing == ShowsFailing)
             return;
 

@@ -8,13 +8,15 @@ public sealed partial class PlayerScript
 
     private bool isLoaded;
     private bool closeWasRefused;
-    private long warnedInFrame = -1;
     private StoreDamage recordDamage;
 
     private static EncryptedStore Store => Services.Current.EncryptedStore;
 
-    /// <summary>The last save did not get to disk. It stays so until one does.</summary>
-    public bool SaveIsFailing { get; private set; }
+    /// <summary>
+    /// The last save did not get to disk. It stays so until one does, across players and scenes: a new player's nickname is saved
+    /// on the title, before there is a player.
+    /// </summary>
+    public static bool SaveIsFailing { get => Launch.SaveIsFailing; private set => Launch.SaveIsFailing = value; }
 
     /// <summary>A game has been stored, whether or not it can be read.</summary>
     public static bool IsStored => Store.Holds(RecordKey);
@@ -43,28 +45,21 @@ public sealed partial class PlayerScript
         Instance?.Node.Destroy();
     }
 
-    /// <summary>Writes the record, the nickname and the cooldowns to disk. False when they did not get there.</summary>
-    public bool SaveGameData1()
+    /// <summary>Stores a new player's nickname, before there is a player, and writes it to disk.</summary>
+    public static void SaveFirstNick(string nick)
     {
-        var wasFailing = SaveIsFailing;
-        var saved = Write();
-        // Saves come every minute: a full disk is told of once, and again only after a save has got through.
-        if (saved == false && !wasFailing)
-        {
-            UtilScript.ShowRedAlertUI(Caption.SaveFailed);
-            warnedInFrame = Stage.FrameCount;
-        }
-        return saved == true;
+        Services.Current.Preferences.Set(NickKey, nick);
+        Flush();
     }
+
+    /// <summary>Writes the record, the nickname and the cooldowns to disk. False when they did not get there.</summary>
+    public bool SaveGameData1() => Write() == true;
 
     /// <summary>Saves and destroys the player. False, with the player still there and told so, when the save did not get to disk.</summary>
     public bool SaveAndLeave()
     {
-        if (Write() == false)
-        {
-            UtilScript.ShowRedAlertUI(Caption.SaveFailedStaying);
+        if (Write(Caption.SaveFailedStaying) == false)
             return false;
-        }
 
         Node.Destroy();
         return true;
@@ -82,8 +77,26 @@ public sealed partial class PlayerScript
         return false;
     }
 
+    /// <summary>
+    /// Writes what is stored to disk: true when it got there. A failure that keeps the player from leaving says so each time;
+    /// any other is told of once, and again only after a save has got through, since saves come every minute.
+    /// </summary>
+    private static bool Flush(Caption? failureStaying = null)
+    {
+        var wasFailing = SaveIsFailing;
+        SaveIsFailing = !Store.Flush();
+        if (SaveIsFailing && failureStaying is not null)
+            UtilScript.ShowRedAlertUI(failureStaying);
+        else if (SaveIsFailing && !wasFailing)
+        {
+            UtilScript.ShowRedAlertUI(Caption.SaveFailed);
+            Launch.WarnedInFrame = Stage.FrameCount;
+        }
+        return !SaveIsFailing;
+    }
+
     /// <summary>True when it all got to disk, false when it did not, and null when there is nothing to save.</summary>
-    private bool? Write()
+    private bool? Write(Caption? failureStaying = null)
     {
         if (!isLoaded || Launch.DataIsErased)
             return null;
@@ -92,9 +105,9 @@ public sealed partial class PlayerScript
         RepairTeamBattleStat();
         Store.Set(RecordKey, SaveJson.Write(ToSaveData()));
         Services.Current.Preferences.Set(NickKey, Nick);
-        SaveIsFailing = !Store.Flush();
-        closeWasRefused &= SaveIsFailing;
-        return !SaveIsFailing;
+        var saved = Flush(failureStaying);
+        closeWasRefused &= !saved;
+        return saved;
     }
 
     private void LoadGameData()
@@ -117,9 +130,9 @@ public sealed partial class PlayerScript
     }
 
     // A battle's entry saves and leaves in one frame, which would take the one warning down with its scene.
-    private void RepeatLostWarning()
+    private static void RepeatLostWarning()
     {
-        if (warnedInFrame == Stage.FrameCount)
+        if (Launch.WarnedInFrame == Stage.FrameCount)
             UtilScript.ShowRedAlertUI(Caption.SaveFailed);
     }
 }

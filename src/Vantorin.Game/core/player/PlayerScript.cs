@@ -91,5 +91,7 @@ public sealed partial class PlayerScript : Component
         public bool GotBanner;
         public bool DataIsErased;
         public bool StoreDamageIsReported;
+        public bool SaveIsFailing;
+        public long WarnedInFrame = -1;
     }
 }
