@@ -72,9 +72,13 @@ public sealed class RoutineTests : IDisposable
     [InlineData("Say(\"\"\"\n  \")\" \"\" )\n  \"\"\")", "Say")]
     [InlineData("Say($$\"\"\"{){{\")\"}}\"\"\")", "Say")]
     [InlineData("owner /* who */ . Tick /* what */ <int> ( // why\n 1 )", "Tick")]
-    public void A_routine_takes_the_name_of_the_method_that_one_call_makes_it_with(string call, string name)
+    public void A_routine_takes_the_name_of_the_method_that_one_call_makes_it_with_and_no_text_cut_short_of_it(string call, string name)
     {
         Assert.Equal(name, Routine.NameIn(call).ToString());
+        // Wherever the text is cut, a bracket, a literal or a comment is left open.
+        var notRefused = Enumerable.Range(0, call.Length).Select(length => call[..length])
+            .Where(shorter => Record.Exception(() => Routine.NameIn(shorter)) is not ArgumentException);
+        Assert.Empty(notRefused);
     }
 
     [Theory]
@@ -92,6 +96,15 @@ public sealed class RoutineTests : IDisposable
     [InlineData("A(\"\"\")\"\"\").B")]
     [InlineData("A($\"{\")\"}\").B")]
     [InlineData("A(")]
+    [InlineData("A($")]
+    [InlineData("A(@")]
+    [InlineData("A(@$")]
+    [InlineData("A($$@")]
+    [InlineData("A($$\"\"\"{")]
+    [InlineData("A('\\")]
+    [InlineData("A(\"\\")]
+    [InlineData("A(@\"\"")]
+    [InlineData("A(/*")]
     [InlineData("")]
     public void Only_one_call_of_a_named_method_names_a_routine(string call)
     {
