@@ -42,7 +42,8 @@ internal sealed unsafe class CardRenderer(SDL_Renderer* handle) : IRenderer
             if (quad.Clip != clip)
             {
                 clip = quad.Clip;
-                var area = new SDL_Rect { x = (int)clip.Min.X, y = (int)clip.Min.Y, w = (int)clip.Size.X, h = (int)clip.Size.Y };
+                var whole = clip.Rounded();
+                var area = new SDL_Rect { x = (int)whole.Min.X, y = (int)whole.Min.Y, w = (int)whole.Size.X, h = (int)whole.Size.Y };
                 SDL_SetRenderClipRect(handle, &area);
             }
             Draw(quad);

@@ -22,7 +22,7 @@ internal sealed partial class Painter
     }
 
     public void Flat(Rect area, Color color) =>
-        Quads.Add(new(null, default, Snapped(ToPixels(pen.Placement.ToOuter(area))), color * pen.Tint, pen.Clip));
+        Quads.Add(new(null, default, ToPixels(pen.Placement.ToOuter(area)).Rounded(), color * pen.Tint, pen.Clip));
 
     public void Draw(Artwork artwork, Rect area, float detail)
     {
@@ -83,7 +83,7 @@ internal sealed partial class Painter
     private void Emit(Texture texture, Rect source, Rect area, Rect share, Color color, float glow)
     {
         var (_, scale, rotation) = pen.Placement;
-        var piece = Snapped(source.Piece(new(new(share.Min.X, 1 - share.Max.Y), new(share.Max.X, 1 - share.Min.Y))));
+        var piece = source.Piece(new(new(share.Min.X, 1 - share.Max.Y), new(share.Max.X, 1 - share.Min.Y))).Rounded();
         var target = ToPixels(pen.Placement.ToOuter(area));
         var excess = Vector2.Abs(target.Size - source.Size);
         if (rotation == 0 && excess.X < 1 && excess.Y < 1 && (share == Rect.Unit || scale is { X: > 0, Y: > 0 }))

@@ -63,7 +63,7 @@ internal sealed partial class Painter
             return;
 
         if (node.Clips)
-            own = own with { Clip = own.Clip.Intersect(Snapped(ToPixels(own.Placement.ToOuter(node.Area)))) };
+            own = own with { Clip = own.Clip.Intersect(ToPixels(own.Placement.ToOuter(node.Area)).Rounded()) };
         if (own.Clip.IsEmpty)
             return;
         pen = own;
@@ -73,8 +73,6 @@ internal sealed partial class Painter
     }
 
     private Rect ToPixels(Rect area) => Rect.Around(screen.Centre + area.Centre * new Vector2(1, -1) * pixelsPerUnit, area.Size * pixelsPerUnit);
-
-    private static Rect Snapped(Rect pixels) => new(Vector2.Round(pixels.Min), Vector2.Round(pixels.Max));
 }
 
 /// <summary>What a node inherits from those around it when it is drawn. The clip is in pixels.</summary>

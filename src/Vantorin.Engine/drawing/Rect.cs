@@ -19,6 +19,9 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
 
     public bool Overlaps(Rect other) => !Intersect(other).IsEmpty;
 
+    /// <summary>The rectangle with its corners at the nearest whole numbers.</summary>
+    public Rect Rounded() => new(Vector2.Round(Min), Vector2.Round(Max));
+
     public Rect Grown(float margin) => new(Min - new Vector2(margin), Max + new Vector2(margin));
 
     /// <summary>The piece of this rectangle that <paramref name="share"/> marks out in fractions of it.</summary>

@@ -66,7 +66,7 @@ internal sealed unsafe class ProcessorRenderer : IRenderer
         Fill(row, whole, new(IRenderer.Background, adds: false));
         foreach (ref readonly var quad in CollectionsMarshal.AsSpan(quads))
         {
-            var (clip, blender) = (quad.Clip.Intersect(whole), new Blender(quad.Color, quad.Adds));
+            var (clip, blender) = (quad.Clip.Rounded().Intersect(whole), new Blender(quad.Color, quad.Adds));
             if (clip.IsEmpty)
                 continue;
             if (quad.Texture is not Pixels texture)

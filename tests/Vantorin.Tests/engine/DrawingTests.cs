@@ -52,7 +52,8 @@ public sealed class DrawingTests : IDisposable
     /// Strips over every seam between bands reach the right edge from starts that leave part of a vector at the end of a row. A
     /// band that wrote past its span there would put back, over the next band's first pixels, what they held a moment before,
     /// which shows only when the two threads meet, so it takes many frames. Each strip adds one step to one channel, which keeps
-    /// every lost step in sight, and its two sides differ in height, which keeps the threads out of step with each other.
+    /// every lost step in sight, and its two sides differ in height, which keeps the threads out of step with each other. A clip
+    /// cut by a seam must come out as it does whole, also with edges between pixels.
     /// </summary>
     [Theory]
     [InlineData(2, 1280, 720)]
@@ -78,6 +79,15 @@ public sealed class DrawingTests : IDisposable
             quads.Add(new(null, default, new(new(strip % 8, top), new(width, bottom)), tint, new(Vector2.Zero, output)) { Adds = true });
         }
         quads.AddRange(painter.Quads);
+        // Pixel on pixel, under clips whose edges lie between pixels on either side of each seam.
+        using var ink = new Pixels(64, 8);
+        System.Runtime.InteropServices.Marshal.Copy(Enumerable.Repeat(unchecked((int)0xFF00FF00), 64 * 8).ToArray(), 0, ink.Memory!.Value.First, 64 * 8);
+        for (var band = 1; band < bands; band++)
+        {
+            var (seam, left) = (band * height / bands, 100 * band);
+            quads.Add(new(ink, new(Vector2.Zero, ink.Size), new(new(left, seam - 4), new(left + 64, seam + 4)), Color.White,
+                new(new(left + 0.3f, seam - 0.4f), new(left + 50.7f, seam + 1.2f))));
+        }
 
         single.Draw(quads, output);
         var expected = Pixels(single);
