@@ -2,10 +2,10 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Vantorin.Server;
 
-/// <summary>The server inside the game's own process, on a free loopback port.</summary>
-public sealed class EmbeddedServer(ServerSettings settings, TimeProvider clock) : IDisposable
+/// <summary>The server inside the game's own process, on a free loopback port. It writes what goes wrong to the game's log.</summary>
+public sealed class EmbeddedServer(ServerSettings settings, TimeProvider clock, ILogger log) : IDisposable
 {
-    private readonly Lazy<Task<WebApplication>> running = new(() => Task.Run(() => Launch(settings, clock)));
+    private readonly Lazy<Task<WebApplication>> running = new(() => Task.Run(() => Launch(settings, clock, log)));
 
     /// <summary>Starts the server in the background, the first time, and gives its address once it is up.</summary>
     public async Task<Uri> Start() => new((await running.Value.ConfigureAwait(false)).Urls.Single());
@@ -17,10 +17,15 @@ public sealed class EmbeddedServer(ServerSettings settings, TimeProvider clock) 
             running.Value.ContinueWith(Stop, TaskScheduler.Default).Unwrap().Wait();
     }
 
-    private static async Task<WebApplication> Launch(ServerSettings settings, TimeProvider clock)
+    private static async Task<WebApplication> Launch(ServerSettings settings, TimeProvider clock, ILogger log)
     {
         const string FreePort = "http://127.0.0.1:0";
-        var app = ServerHost.Build(settings, FreePort, clock, host => host.Services.AddSingleton<IHostLifetime, GuestLifetime>());
+        var app = ServerHost.Build(settings, FreePort, clock, host =>
+        {
+            host.Services.AddSingleton<IHostLifetime, GuestLifetime>();
+            // Of the framework's lines only the complaints, among them every request that failed and why.
+            host.Logging.AddProvider(new GameLog(log)).AddFilter("Microsoft", LogLevel.Warning);
+        });
         await app.StartAsync();
         return app;
     }
@@ -37,5 +42,14 @@ public sealed class EmbeddedServer(ServerSettings settings, TimeProvider clock) 
         public Task WaitForStartAsync(CancellationToken cancellationToken) => Task.CompletedTask;
 
         public Task StopAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+    }
+
+    private sealed class GameLog(ILogger log) : ILoggerProvider
+    {
+        public ILogger CreateLogger(string categoryName) => log;
+
+        public void Dispose()
+        {
+        }
     }
 }

@@ -15,7 +15,7 @@ public sealed partial class TestGame : HeadlessHost
     {
         (this.language, this.seed) = (language, seed);
         Settings = (settings ?? new()) with { DataDirectory = scratch.FullName };
-        Web = new(Settings, Clock);
+        Web = new(Settings, Clock, log);
     }
 
     public Settings Settings { get; }

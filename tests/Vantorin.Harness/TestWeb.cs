@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using Microsoft.Extensions.Logging;
 using Vantorin.Server;
 
 namespace Vantorin.Harness;
@@ -13,9 +14,10 @@ public sealed class TestWeb : IWebClient, IDisposable
     private readonly HttpWebClient client;
 
     [SuppressMessage("ApiDesign", "RS0030", Justification = "The real server answers in real time, whatever the game's clock says.")]
-    public TestWeb(Settings settings, TimeProvider clock)
+    public TestWeb(Settings settings, TimeProvider clock, ILogger log)
     {
-        server = new(new() { DataDirectory = settings.DataDirectory, CouponKey = settings.CouponKey, CouponCodes = settings.CouponCodes }, clock);
+        server = new(
+            new() { DataDirectory = settings.DataDirectory, CouponKey = settings.CouponKey, CouponCodes = settings.CouponCodes }, clock, log);
         client = new(server.Start, TimeProvider.System);
     }
 

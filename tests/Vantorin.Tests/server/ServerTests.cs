@@ -17,7 +17,8 @@ public sealed class ServerTests : IDisposable
 
     public ServerTests()
     {
-        server = new(new ServerSettings { DataDirectory = directory.Root, CouponCodes = "WELCOME, Spring" }, clock);
+        var settings = new ServerSettings { DataDirectory = directory.Root, CouponCodes = "WELCOME, Spring" };
+        server = new(settings, clock, new FileLog(directory["log.txt"], clock));
         web = new(server.Start, clock);
     }
 
@@ -107,6 +108,15 @@ public sealed class ServerTests : IDisposable
     }
 
     [Fact]
+    public async Task A_request_that_fails_answers_500_and_the_log_says_why()
+    {
+        Directory.CreateDirectory(directory["server.db"]);
+
+        Assert.StartsWith("500 ", (await web.Get(At.Board)).Error);
+        Assert.Contains("unable to open database file", string.Join('\n', Logged()));
+    }
+
+    [Fact]
     public async Task Partners_are_listed_and_only_their_installs_are_confirmed()
     {
         var list = await Json(At.Promotions(("Type", "GetList_V2"), ("ID", "1"), ("User", "ann"), ("MyPackage", Defaults.Package)));
@@ -150,6 +160,8 @@ public sealed class ServerTests : IDisposable
 
     private async Task Write(Uri address, params (string Name, string Value)[] form) =>
         Assert.Equal("OK", (await web.Post(address, form)).Text);
+
+    private string[] Logged() => File.Exists(directory["log.txt"]) ? File.ReadAllLines(directory["log.txt"]) : [];
 
     private async Task<JsonNode> Json(Uri address) => JsonNode.Parse(await Text(address))!;
 
