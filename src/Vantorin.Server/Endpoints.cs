@@ -8,9 +8,9 @@ internal sealed class Endpoints
     private readonly MessageBoard board;
     private readonly Coupons coupons;
 
-    public Endpoints(ServerSettings settings, TimeProvider clock)
+    public Endpoints(ServerSettings settings, TimeProvider clock, ILogger log)
     {
-        var database = new Database(settings.DataDirectory);
+        var database = new Database(settings.DataDirectory, log);
         this.clock = clock;
         (teamCounts, board, coupons) = (new(database), new(database), new(database, settings));
     }

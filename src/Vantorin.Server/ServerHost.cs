@@ -12,7 +12,7 @@ internal static class ServerHost
         adjust(builder);
 
         var app = builder.Build();
-        app.Run(new Endpoints(settings, clock).Serve);
+        app.Run(new Endpoints(settings, clock, app.Logger).Serve);
         return app;
     }
 }

@@ -13,8 +13,9 @@ internal static class StandaloneServer
         try
         {
             var settings = ReadSettings(args);
-            new Database(settings.DataDirectory).Prepare();
-            ServerHost.Build(settings, settings.Urls, TimeProvider.System, LogToConsole).Run();
+            var app = ServerHost.Build(settings, settings.Urls, TimeProvider.System, LogToConsole);
+            new Database(settings.DataDirectory, app.Logger).Prepare();
+            app.Run();
             return 0;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or SocketException or DbException

@@ -107,6 +107,27 @@ public sealed class ServerTests : IDisposable
         Assert.Equal(("3000G", "-301"), (await Redeem("WELCOME", "ann"), await Redeem("WELCOME", "ann")));
     }
 
+    [Theory]
+    [InlineData("random bytes")]
+    [InlineData("its header and then garbage")]
+    public async Task A_damaged_database_is_kept_aside_once_and_the_requests_go_on_with_a_new_one(string damage)
+    {
+        await Write(At.PostToBoard, ("data", "Ace : before"));
+        var garbage = new byte[4096];
+        new Random(1).NextBytes(garbage);
+        byte[] damaged = damage == "random bytes" ? garbage : [.. File.ReadAllBytes(directory["server.db"])[..100], .. garbage];
+        File.WriteAllBytes(directory["server.db"], damaged);
+
+        var rush = await Task.WhenAll(Enumerable.Range(0, 8).Select(_ => Text(At.Board)));
+
+        Assert.All(rush, Assert.Empty);
+        var kept = Assert.Single(Directory.GetFiles(directory.Root, "server.damaged-*"));
+        Assert.Equal(damaged, File.ReadAllBytes(kept));
+        Assert.Contains($"{directory["server.db"]} is damaged and is kept aside as {kept}", Assert.Single(Logged()));
+        await Write(At.PostToBoard, ("data", "Ace : after"));
+        Assert.Equal("Ace : after", await Text(At.Board));
+    }
+
     [Fact]
     public async Task A_request_that_fails_answers_500_and_the_log_says_why()
     {
@@ -114,6 +135,7 @@ public sealed class ServerTests : IDisposable
 
         Assert.StartsWith("500 ", (await web.Get(At.Board)).Error);
         Assert.Contains("unable to open database file", string.Join('\n', Logged()));
+        Assert.Empty(Directory.GetFiles(directory.Root, "server.damaged-*"));
     }
 
     [Fact]
