@@ -49,6 +49,10 @@ internal sealed partial class Database(string directory, ILogger log)
             {
                 KeepAside(damage);
             }
+            catch (SqliteException failure) when (failure.SqliteErrorCode is SQLITE_READONLY or SQLITE_IOERR)
+            {
+                // What a request gets whose file was deleted while it had it open. A new connection makes the file anew.
+            }
             return Attempt(sql, values, execute);
         }
     }

@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.Time.Testing;
 using Vantorin.Server;
 
@@ -126,6 +127,30 @@ public sealed class ServerTests : IDisposable
         Assert.Contains($"{directory["server.db"]} is damaged and is kept aside as {kept}", Assert.Single(Logged()));
         await Write(At.PostToBoard, ("data", "Ace : after"));
         Assert.Equal("Ace : after", await Text(At.Board));
+    }
+
+    [Fact]
+    public async Task A_request_that_had_the_database_open_when_it_was_deleted_is_made_again_on_a_new_one()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "The server's open file is found in /proc, which only Linux has.");
+        await Write(At.PostToBoard, ("data", "Ace : before"));
+        // The lock keeps the request waiting with the file open, so that the file is deleted between its opening and its write.
+        using var holder = new SqliteConnection($"Data Source={directory["server.db"]};Pooling=False");
+        holder.Open();
+        using var hold = new SqliteCommand("BEGIN EXCLUSIVE", holder);
+        hold.ExecuteNonQuery();
+
+        var post = web.Post(At.PostToBoard, ("data", "Ace : during"));
+        while (OpenedTimes(directory["server.db"]) < 2 && !post.IsCompleted)
+            await Task.Delay(10, TestContext.Current.CancellationToken);
+        File.Delete(directory["server.db"]);
+        holder.Close();
+
+        Assert.Equal(new WebReply("OK"), await post);
+        Assert.Equal("Ace : during", await Text(At.Board));
+
+        static int OpenedTimes(string path) =>
+            Directory.GetFiles("/proc/self/fd").Count(link => new FileInfo(link).LinkTarget == path);
     }
 
     [Fact]
