@@ -20,7 +20,9 @@ public sealed class DesktopGame : IDisposable
             WarmUp.ForTitle(log);
 
             var server = Own(new EmbeddedServer(
-                new() { DataDirectory = settings.DataDirectory, CouponKey = settings.CouponKey, CouponCodes = settings.CouponCodes }, clock, log));
+                new() { DataDirectory = settings.DataDirectory, CouponKey = settings.CouponKey, CouponCodes = settings.CouponCodes },
+                clock,
+                log));
             var services = Own(new Services(settings, clock, Own(new HttpWebClient(server.Start, clock)), new SystemLinks(settings)));
             var window = Own(new DesktopWindow("Vantorin"));
 
