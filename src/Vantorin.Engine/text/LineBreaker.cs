@@ -5,12 +5,13 @@ internal readonly record struct Line(int Start, int End, float Width);
 
 /// <summary>
 /// English and Korean break between words. Japanese breaks between any two characters, except before closing marks and small kana
-/// and after opening marks.
+/// and after opening marks. A word too long for a line, such as the path of a folder, breaks after a slash rather than being cut.
 /// </summary>
 internal static class LineBreaker
 {
     private const string NeverFirst = "、。，．・：；？！ー～〜…‥）」』】〕〉》ぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮ々♪,.:;?!)]%~";
     private const string NeverLast = "（「『【〔〈《([";
+    private const string Slashes = "/\\";
 
     /// <summary>Fills <paramref name="lines"/>, and returns false if a word was too long for a line and had to be cut.</summary>
     public static bool Break(List<Letter> letters, float width, List<Line> lines)
@@ -19,11 +20,13 @@ internal static class LineBreaker
         lines.Clear();
         for (var start = 0; start <= letters.Count;)
         {
-            var (end, lastChance, used) = (start, start, 0f);
+            var (end, lastChance, lastSlash, used) = (start, start, start, 0f);
             for (; end < letters.Count && !letters[end].IsBreak; end++)
             {
                 if (end > start && MayBreak(letters[end - 1], letters[end]))
                     lastChance = end;
+                else if (end > start && IsOneOf(Slashes, letters[end - 1]) && !letters[end].IsSpace)
+                    lastSlash = end;
                 used += letters[end].Glyph.Advance;
                 if (used > width && end > start && !letters[end].IsSpace)
                     break;
@@ -32,6 +35,8 @@ internal static class LineBreaker
             var wraps = end < letters.Count && !letters[end].IsBreak;
             if (wraps && lastChance > start)
                 end = lastChance;
+            else if (wraps && lastSlash > start)
+                end = lastSlash;
             else if (wraps)
                 clean = false;
             lines.Add(Measure(letters, start, end, trim: wraps));

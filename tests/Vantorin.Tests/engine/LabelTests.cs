@@ -9,6 +9,8 @@ public sealed class LabelTests
     [InlineData("click the mouse", 130, "click the|mouse")]
     [InlineData("마우스를 열심히 누르세요", 165, "마우스를 열심히|누르세요")] // Korean keeps its words whole.
     [InlineData("マウスをおす。ずっと", 125, "マウスをお|す。ずっと")] // No Japanese line starts with a full stop.
+    [InlineData("in /home/player/.local/share/Vantorin", 200, "in|/home/player/|.local/share/|Vantorin")] // A path breaks after a slash.
+    [InlineData(@"C:\Users\player\AppData\Local\Vantorin", 200, @"C:\Users\player\|AppData\Local\|Vantorin")]
     public void Text_is_read_and_wrapped(string text, float width, string expected) =>
         Assert.Equal(expected, string.Join('|', new Label(text, 20).Aligned(Align.Start).Sized(width, 0).Lines));
 
