@@ -9,6 +9,7 @@ try
 catch (LaunchException refusal)
 {
     Console.Error.WriteLine(refusal.Message);
-    DesktopWindow.Tell("Vantorin", refusal);
+    if (refusal.Telling is { } telling && !RefusalWindow.Show(telling))
+        DesktopWindow.Tell("Vantorin", refusal);
     return 1;
 }

@@ -106,12 +106,13 @@ public sealed unsafe partial class DesktopWindow : Device, IDisposable
     }
 
     /// <summary>
-    /// Tells the player in a box of the system's own why the program did not start, where a refusal is worded for them. A player
-    /// who starts the game from a launcher sees no console. Where no box can be shown, the console line is all there is.
+    /// Tells the player in a box of the system's own why the program did not start, where a refusal is worded for them and the
+    /// game's own window cannot open. A player who starts the game from a launcher sees no console. Without a display, or where no
+    /// box can be shown, the console line is all there is: a dialog program tried then would only add its complaints to that line.
     /// </summary>
     public static void Tell(string title, LaunchException refusal)
     {
-        if (refusal.Telling is { } telling)
+        if (refusal.Telling is { } telling && SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) && !FellBackToNoDisplay())
             SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, title, telling(SystemLanguage.Read()), null);
     }
 

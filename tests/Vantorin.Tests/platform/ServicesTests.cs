@@ -31,6 +31,27 @@ public sealed class ServicesTests : IDisposable
         Assert.Contains("저장할 수 없어서", told[(int)Language.Korean]);
     }
 
+    [Theory]
+    [InlineData(Language.English)]
+    [InlineData(Language.Korean)]
+    [InlineData(Language.Japanese)]
+    public void A_refused_launch_tells_why_in_the_games_own_window_until_the_player_ends_it(Language language)
+    {
+        File.WriteAllText(directory["file"], "");
+        var telling = Assert.Throws<LaunchException>(() => Launch("file/data")).Telling!;
+
+        using var window = OpenRefusal(language, telling);
+        var told = Assert.Single(window.ShownNodes.OfType<Label>(), label => label.Text == telling(language));
+        Assert.Contains(directory["file/data"], told.Lines);
+        Assert.Empty(window.Flaws());
+        window.Click("ExitQuit");
+        Assert.True(window.Stage.QuitRequested);
+
+        using var closed = OpenRefusal(language, telling);
+        closed.Stage.RequestClose();
+        Assert.True(closed.Stage.QuitRequested);
+    }
+
     [Fact]
     public void The_player_id_and_the_best_scores_belong_to_the_installation_and_outlive_a_reset()
     {
@@ -50,6 +71,14 @@ public sealed class ServicesTests : IDisposable
         Assert.NotEqual(id, elsewhere.PlayerId);
         string[] boards = [Boards.BestPhysical, Boards.Winner, Boards.RunGame];
         Assert.Equal([long.MaxValue, 0, null], boards.Select(again.Mobile.Leaderboard.Best));
+    }
+
+    private static TestStage OpenRefusal(Language language, Func<Language, string> telling)
+    {
+        var window = new TestStage(language, RefusalLayout.Catalog(telling));
+        window.Stage.LoadScene(RefusalLayout.SceneName);
+        window.Wait(1);
+        return window;
     }
 
     private Services Launch(string name)

@@ -37,6 +37,9 @@ internal sealed class CoreShots : IShots
         new("ResetScene", language => Opened(language, "UI/Option_UI").Then(game => game.Click("ResetTitle", "ResetConfirm"))),
         new("Err", language => Playing(language).Then(game => Load(game, "Err", frames: 40))),
         new("AutoSceneMove", language => Playing(language).Then(game => Load(game, "AutoSceneMove", frames: 1))),
+        new("Refused", language => Refused(language, Caption.DataDirectoryUnwritable, "/home/player/.local/share/Vantorin")),
+        new("Refused_Running", language => Refused(language, Caption.DataDirectoryInUse, "/media/player/USB STICK/Games/Vantorin/second-career")),
+        new("Refused_Unreadable", language => Refused(language, Caption.SaveFileUnreadable, @"C:\Users\player\AppData\Local\Vantorin\save.store")),
 #if DEBUG
         new("TestMode_UI", language => Opened(language, "UI/TestMode_UI").Then(game => game.Click("FPS", "Coin"))),
 #endif
@@ -75,6 +78,14 @@ internal sealed class CoreShots : IShots
         show(text);
         game.Wait(1);
     }
+
+    /// <summary>The window of a launch that could not use its data directory, on the stage that opens only for it.</summary>
+    private static TestStage Refused(Language language, Caption why, string path) =>
+        new TestStage(language, RefusalLayout.Catalog(told => why.In(told, path))).Then(stage =>
+        {
+            stage.Stage.LoadScene(RefusalLayout.SceneName);
+            stage.Wait(1);
+        });
 
     private static void Load(TestGame game, string scene, int frames)
     {
