@@ -1,5 +1,11 @@
 using Vantorin;
 
+if (Settings.AsksForHelp(args))
+{
+    Console.Write(Settings.Help());
+    return 0;
+}
+
 try
 {
     using var game = new DesktopGame(Settings.Read(args));

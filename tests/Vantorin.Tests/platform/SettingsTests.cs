@@ -36,6 +36,26 @@ public sealed class SettingsTests
     }
 
     [Fact]
+    public void Help_tells_every_setting_and_how_to_give_it_and_the_program_ends_there()
+    {
+        using var directory = new ScratchDirectory();
+
+        var (status, printed) = RunProgram("--DataDirectory", directory["data"], "--help");
+
+        Assert.Equal(0, status);
+        Assert.False(Directory.Exists(directory["data"]));
+        Assert.Contains("--Name value", printed);
+        Assert.Contains("VANTORIN_Name", printed);
+        // Those of the README's table, and what it says of the secrets' defaults.
+        string[] listed = ["DataDirectory", "Server", "CouponServer", "PromotionServer", "ProbePage", "CouponCodes", "EventCode", "BuffKind", "PlayerId"];
+        Assert.All(listed, name => Assert.Contains($"\n  --{name} (default: ", printed));
+        Assert.All(["StorePassword", "StoreSalt", "CouponKey"], name => Assert.Contains($"\n  --{name} (default: built in)\n", printed));
+        var secrets = new Settings();
+        Assert.DoesNotContain(secrets.StoreSalt, printed);
+        Assert.DoesNotContain(secrets.CouponKey, printed);
+    }
+
+    [Fact]
     public void The_outside_services_follow_the_server_unless_they_have_an_address_of_their_own()
     {
         var addresses = new Addresses(Settings.Read(["--Server", "http://home.example/games", "--CouponServer", "https://coupons.example"]));
@@ -43,5 +63,20 @@ public sealed class SettingsTests
         Assert.Equal("https://coupons.example/api/UseCoupon.php", addresses.UseCoupon.AbsoluteUri);
         Assert.Equal("http://home.example/games/GetList.php?User=a%26b", addresses.Promotions(("User", "a&b")).AbsoluteUri);
         Assert.Equal("http://home.example/games/", addresses.Probe.AbsoluteUri);
+    }
+
+    /// <summary>The program's own entry, with what it prints.</summary>
+    private static (int Status, string Printed) RunProgram(params string[] args)
+    {
+        var (console, printed) = (Console.Out, new StringWriter());
+        Console.SetOut(printed);
+        try
+        {
+            return ((int)typeof(DesktopGame).Assembly.EntryPoint!.Invoke(null, [args])!, printed.ToString());
+        }
+        finally
+        {
+            Console.SetOut(console);
+        }
     }
 }
