@@ -8,7 +8,8 @@ public static class RefusalLayout
 {
     public const string SceneName = "Refused";
 
-    private const float TextSize = 26, TextWidth = Kit.ContentWidth - 24, MostLines = 10, PictureHeight = 240, Rim = 6;
+    private const float TextSize = 26, TextWidth = Kit.ContentWidth - 24, PictureHeight = 240, Rim = 6;
+    private const int MostLines = 10;
 
     /// <summary>A catalog of the one scene, which tells the refusal in the language of the stage's device.</summary>
     public static Catalog Catalog(Func<Language, string> telling)
@@ -21,15 +22,14 @@ public static class RefusalLayout
     private static Node Scene(string told)
     {
         // The text is plain, and a folder's name may hold what mark-up would read.
-        var text = Kit.Text(told, TextSize, TextWidth, (int)MostLines).Verbatim();
+        var text = Kit.Text(told, TextSize, TextWidth, MostLines).Verbatim();
         text.Sized(TextWidth, Label.HeightOf(text.Lines.Count(), TextSize));
+        var boy = new Node { Size = new(Kit.ContentWidth - 2 * Rim, PictureHeight - 2 * Rim), Clips = true }
+            .Holding(Kit.Picture("Boy_Sad", 220, 250).At(0, -12).Bobbing(6));
 
-        return Kit.Scene(null,
-            Kit.Picture("Title_Back").Tinted(Palette.Slate.Light),
-            Kit.Window(new Frame(Caption.LaunchRefused) { Ribbon = Palette.Red, HasClose = false }, null,
-                Kit.Showcase(Palette.Slate, Kit.ContentWidth, PictureHeight, new Node { Size = new(Kit.ContentWidth - 2 * Rim, PictureHeight - 2 * Rim), Clips = true }
-                    .Holding(Kit.Picture("Boy_Sad", 220, 250).At(0, -12).Bobbing(6))),
-                Kit.Inset(Kit.ContentWidth, text.Height + 40, text),
-                Kit.Button(Caption.ExitQuit, "Door", Palette.Red, () => Stage.Current.Quit(), 360)));
+        return SystemScenesLayout.Night(Kit.Window(new Frame(Caption.LaunchRefused) { Ribbon = Palette.Red, HasClose = false }, null,
+            Kit.Showcase(Palette.Slate, Kit.ContentWidth, PictureHeight, boy),
+            Kit.Inset(Kit.ContentWidth, text.Height + 40, text),
+            Kit.Button(Caption.ExitQuit, "Door", Palette.Red, () => Stage.Current.Quit(), 360)));
     }
 }

@@ -42,6 +42,7 @@ internal static class SystemScenesLayout
 
     public static Node Relay() => Kit.Scene(null, new Flat(Palette.Ink, Space.Width, Space.Height)).With(new AutoSceneMoveMgrScript());
 
-    private static Node Night(params IEnumerable<Node> content) =>
+    /// <summary>The title's stage in the dark, behind a system window.</summary>
+    internal static Node Night(params IEnumerable<Node> content) =>
         Kit.Scene(null, [Kit.Picture("Title_Back").Tinted(Palette.Slate.Light), .. content]);
 }
