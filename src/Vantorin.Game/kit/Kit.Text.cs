@@ -31,15 +31,20 @@ public static partial class Kit
     /// <summary>A number in ink. Nineteen digits with their commas need a width of 300.</summary>
     public static Label Amount(float width = 320, float size = 32) => Text("", size, width);
 
+    // Between the icon of a price and its amount.
+    private const float PriceApart = 8;
+
     /// <summary>An icon and an amount that stay centred as a pair, however long the amount grows. The one way to show a price.</summary>
     public static Node Price(string icon, Label amount, float iconSize = 0)
     {
-        const float Apart = 8;
         var picture = Icon(icon, iconSize > 0 ? iconSize : amount.FontSize * 1.4f);
-        var room = picture.Width + Apart;
-        picture.Attach(new SetPosValueLabelScript { _TargetLabel = amount, _Position_Left = true, AddPos = -Apart - picture.Width / 2 });
+        var room = picture.Width + PriceApart;
+        picture.Attach(new SetPosValueLabelScript { _TargetLabel = amount, _Position_Left = true, AddPos = -PriceApart - picture.Width / 2 });
         return Group("Price", picture, amount.Aligned(Align.Centre).At(room / 2, 0)).Sized(room + amount.Width, picture.Height);
     }
+
+    /// <summary>How wide an amount may be for its <see cref="Price"/> to take no more than that width.</summary>
+    public static float AmountRoom(float width, float iconSize) => width - iconSize - PriceApart;
 
     /// <summary>A caption on the left and its value on the right.</summary>
     public static Node Entry(string icon, string caption, Label value)

@@ -97,5 +97,33 @@ public class HudTests
         }
     }
 
+    private static readonly long[] LongAmounts = [12_345_678, 9_876_543_210, PlayerScript.MaxPhysical];
+
+    public static TheoryData<Language, long, bool> AmountsBesideTheTag => new(
+        from language in Enum.GetValues<Language>()
+        from physical in LongAmounts
+        from failing in (bool[])[false, true]
+        select (language, physical, failing));
+
+    [Theory]
+    [MemberData(nameof(AmountsBesideTheTag))]
+    public void The_counter_and_the_save_tag_keep_apart_at_any_amount(Language language, long physical, bool failing)
+    {
+        const float Gap = 6;
+        using var game = TestGame.OnMainScreen(player => player.PhysicalCount = physical, language);
+        var saver = game.The<AutoSaveScript>();
+
+        using (failing ? Stored.BlockDisk() : null)
+            game.Click("SaveNow");
+        game.Step();
+
+        var amount = game.Screen.PhysicalCounter.GetBelow<Label>()!;
+        Assert.Equal((physical.ToString("n0"), failing), (amount.Text, saver.ShowsFailing));
+        Assert.Contains(saver.Tag, game.ShownNodes);
+        var tag = OuterArea(saver.Tag).Grown(Gap);
+        Assert.Empty(game.Screen.PhysicalCounter.Tree().Where(part => part is Label or Sprite && OuterArea(part).Overlaps(tag))
+            .Select(part => $"{part.Name} {OuterArea(part)} {tag}"));
+    }
+
     private static Rect OuterArea(Node node) => node.WorldPlacement.ToOuter(node is Label label ? label.TextArea : node.Area);
 }

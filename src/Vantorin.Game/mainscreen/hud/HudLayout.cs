@@ -6,6 +6,14 @@ internal static class HudLayout
     private const float StripHeight = 162;
     private const float CornerX = 310;
 
+    // The tag under the save button: it says that the game was saved, or in red that it is not being saved.
+    private const float TagWidth = 116, TagHeight = 28, TagPadding = 8, TagMargin = 10;
+    private const float TagLeft = Space.Width / 2 - TagMargin - TagWidth;
+
+    // The counter keeps to the room that the tag leaves it, as much on the left so that it stays centred, and shrinks its type
+    // to stay in it however long the number grows.
+    private const float CounterIcon = 68, CounterRoom = 2 * (TagLeft - Kit.Gap / 2);
+
     public static Node Strip(ObjMgrScript screen) => Kit.Group("Hud",
         new Flat(Color.Mix(Palette.Panel, Palette.Muted, 0.65f), Places.StripWidth, StripHeight + Places.ShakeRoom)
             .At(0, Space.Top - (StripHeight - Places.ShakeRoom) / 2),
@@ -21,7 +29,8 @@ internal static class HudLayout
 
     public static Node Counter(ObjMgrScript screen) => Kit.Group("Counter",
         Kit.Heading(Caption.Physical.Text.ToUpperInvariant(), 22, 300).Colored(Palette.Gold.Light).At(0, 456),
-        screen.PhysicalCounter = Kit.Price("Physical", Kit.Heading("", 74, 440).With(new PhysicalLabelScript()), 68).At(0, 406),
+        screen.PhysicalCounter = Kit.Price("Physical", Kit.Heading("", 74, Kit.AmountRoom(CounterRoom, CounterIcon)).With(new PhysicalLabelScript()), CounterIcon)
+            .At(0, 406),
         screen.BGNameLabel = Kit.Heading("", 22, Places.MiddleWidth).At(Places.Location),
         Corner(Caption.Statistics, "Chart", MyButtonScript.Opening("UI/Total_UI")).At(-CornerX, Places.CornerY),
         AutoSave());
@@ -41,10 +50,9 @@ internal static class HudLayout
     /// seconds until the game saves by itself.</summary>
     private static Node AutoSave()
     {
-        const float TagWidth = 116, TagHeight = 28, Padding = 8, EdgeMargin = 10;
         // The tag leans left of the button, to stay clear of the screen's edge.
-        const float TagX = Space.Width / 2 - EdgeMargin - TagWidth / 2 - CornerX;
-        var title = Kit.Heading(Caption.AutoSaved, 20, TagWidth - 2 * Padding);
+        const float TagX = TagLeft + TagWidth / 2 - CornerX;
+        var title = Kit.Heading(Caption.AutoSaved, 20, TagWidth - 2 * TagPadding);
         var saver = new AutoSaveScript
         {
             Tag = new Plate(new(Palette.Ink, TagHeight / 2), TagWidth, TagHeight).Holding(title).Faded(0)
