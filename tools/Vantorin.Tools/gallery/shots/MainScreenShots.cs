@@ -17,13 +17,10 @@ internal sealed class MainScreenShots : IShots
             game.Click("Heart", "SaveNow");
             ClickAway(game, 3);
         })),
-        new("MainScene_NotSaving", language => Midgame(language).Then(game =>
-        {
-            // A folder where the save's draft goes makes every save fail, as a full disk does.
-            Directory.CreateDirectory(Path.Combine(Services.Current.Settings.DataDirectory, "save.draft"));
-            game.Click("SaveNow", "Dismiss");
-            game.Wait(1);
-        })),
+        new("MainScene_NotSaving", language => Midgame(language).Then(NotSaving)),
+        // Eight digits reach as far as the counter's room goes at full size, beside the tag in either look.
+        new("MainScene_Saved_Millions", language => Midgame(language).Then(game => game.Click("SaveNow")).Then(Millions)),
+        new("MainScene_NotSaving_Millions", language => Midgame(language).Then(NotSaving).Then(Millions)),
         new("Shop_Menu_UI", language => Midgame(language, Richest).Then(game => game.Click("Shop"))),
         new("Life_Menu_UI", language => TestGame.OnMainScreen(null, language).Then(game => game.Click("Life"))),
         new("GetMonthPayUI", language => Midgame(language).Then(game => game.Click("CollectAllowance"))),
@@ -45,6 +42,21 @@ internal sealed class MainScreenShots : IShots
         (player.StressValue, player.WinCount, player.SaveWinCount, player.LoseCount, player.TeamType) = (320, 14, 14, 5, Team.Blue);
         more?.Invoke(player);
     }, language).Then(game => game.Wait(1.2f));
+
+    // Set last, so that no auto-touch comes between it and the picture.
+    private static void Millions(TestGame game)
+    {
+        game.Player.PhysicalCount = 12_345_678;
+        game.Step();
+    }
+
+    private static void NotSaving(TestGame game)
+    {
+        // A folder where the save's draft goes makes every save fail, as a full disk does.
+        Directory.CreateDirectory(Path.Combine(Services.Current.Settings.DataDirectory, "save.draft"));
+        game.Click("SaveNow", "Dismiss");
+        game.Wait(1);
+    }
 
     private static void Richest(PlayerScript player)
     {
