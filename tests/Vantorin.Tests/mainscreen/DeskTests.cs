@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Vantorin.Tests;
 
 public class DeskTests
@@ -70,6 +72,40 @@ public class DeskTests
     }
 
     [Fact]
+    public void A_strip_of_desk_shows_between_every_pad_and_what_stands_under_it()
+    {
+        const float Strip = 14, Gap = 4;
+        using var game = TestGame.OnMainScreen(player => (player.PhysicalCount, player.Coin, player.StressValue) = (PlayerScript.MaxPhysical, 1_000_000, 600));
+        var pad = game.Screen.MousePadSprite;
+        var allowance = Area(game.Stage.FindNamed("NextAllowance")!);
+        // The battle button stands in front of the pad, over the hand's wrist; the other tabs keep to the bar.
+        var tabs = game.Stage.FindNamed("Tabs")!.Tree().OfType<Control>().Where(tab => tab.Name is not ("Battle" or "BattleLock")).ToList();
+        game.Wait(2);
+        var badges = tabs.SelectMany(tab => tab.Tree()).Where(node => node is Plate && node.Parent!.Name == "Badge" && node.IsShown).ToList();
+        var reach = badges.ToDictionary(badge => badge, badge => Area(badge));
+        for (var frame = 0; frame < 60; frame++, game.Step())
+        {
+            foreach (var badge in badges)
+                reach[badge] = new(Vector2.Min(reach[badge].Min, Area(badge).Min), Vector2.Max(reach[badge].Max, Area(badge).Max));
+        }
+
+        Assert.Equal((4, 3), (tabs.Count, badges.Count));
+        Assert.False(Area(pad).Grown(Gap).Overlaps(allowance));
+        foreach (var picture in Art.Names.Where(name => name.StartsWith("Pad_", StringComparison.Ordinal)))
+        {
+            pad.Picture = picture;
+            foreach (var tab in tabs)
+            {
+                var (top, area) = (Area(tab).Max.Y, Area(tab));
+                Assert.True(top <= InkBottom(pad, area) - Strip, $"{tab.Name} stands {InkBottom(pad, area) - top} under {picture}");
+                Assert.True(area.Max.X < allowance.Min.X || top <= allowance.Min.Y - Strip, $"{tab.Name} stands {allowance.Min.Y - top} under the allowance");
+            }
+            foreach (var (badge, area) in reach)
+                Assert.True(area.Max.Y <= InkBottom(pad, area) - Gap, $"A badge hops {InkBottom(pad, area) - area.Max.Y} short of {picture}");
+        }
+    }
+
+    [Fact]
     public void The_hint_lies_on_the_popup_layer_but_makes_way_for_the_screens_own_windows()
     {
         using var game = TestGame.OnMainScreen();
@@ -117,5 +153,29 @@ public class DeskTests
 
         // The countdowns and the badges have work once or twice a second.
         Assert.InRange(littering, 0, Frames / 10);
+    }
+
+    private static Rect Area(Node node) => node.WorldPlacement.ToOuter(node.Area);
+
+    /// <summary>How low the pad's outline comes over a span of the screen, as it is drawn. Its soft shadow counts as desk.</summary>
+    private static float InkBottom(Sprite pad, Rect over)
+    {
+        var area = Area(pad);
+        using var mask = new SKBitmap((int)area.Size.X, (int)area.Size.Y, SKColorType.Alpha8, SKAlphaType.Premul);
+        using (var canvas = new SKCanvas(mask))
+        {
+            canvas.Clear();
+            Art.Named(pad.Picture)!.Paint(canvas, new(mask.Width, mask.Height));
+        }
+        var (left, right) = ((int)Math.Max(0, over.Min.X - area.Min.X), (int)Math.Min(mask.Width, over.Max.X - area.Min.X));
+        for (var row = mask.Height - 1; row >= 0; row--)
+        {
+            for (var column = left; column < right; column++)
+            {
+                if (mask.GetPixelSpan()[(row * mask.RowBytes) + column] >= 128)
+                    return area.Max.Y - row - 1;
+            }
+        }
+        return float.PositiveInfinity;
     }
 }

@@ -12,7 +12,7 @@ internal static class IncomeLayout
         screen.AutoPhysicalObj = StatusTile.Build("AutoTouchTimer", Palette.Blue, screen.AutoPhysicalTimeLabel = StatusTile.Caption(),
             screen.AutoPhysicalIcon = new Plate(new(Palette.Sky.Light, 42), 84, 84) { FillsFrom = Side.Bottom },
             Kit.Icon("AutoTouch", 66)).At(Places.Right(1)),
-        NextAllowance(screen).At(Places.Right(5)));
+        NextAllowance(screen).At(Places.Right(5).X, Places.TabsTop + Places.DeskStrip + NextAllowanceHeight / 2));
 
     public static Node PayWindow()
     {
@@ -31,13 +31,16 @@ internal static class IncomeLayout
                 pay.noAd = Kit.Button(Caption.Confirm, Palette.Green, pay.DestroyUI)));
     }
 
+    // It stands on the strip of desk above the tabs, like the pad beside it.
+    private const float NextAllowanceHeight = 84;
+
     private static Node NextAllowance(ObjMgrScript screen)
     {
         var progress = screen.MPSS = new() { SliderSprite = new Bar(Palette.Green, 84, 24), TS = new ScaleTween(1.15f, 1, 0.15f) };
         return Kit.Group("NextAllowance",
-            new Plate(Kit.Outlined(Palette.Cream, 22, 5), 100, 96),
-            Kit.Icon("Wallet", 52).At(-8, 14).With(progress.TS),
-            Kit.Icon("ArrowUp", 34).At(26, 22),
-            progress.SliderSprite.At(0, -26)).With(progress);
+            new Plate(Kit.Outlined(Palette.Cream, 22, 5), 100, NextAllowanceHeight),
+            Kit.Icon("Wallet", 52).At(-8, 10).With(progress.TS),
+            Kit.Icon("ArrowUp", 34).At(26, 18),
+            progress.SliderSprite.At(0, -22)).With(progress);
     }
 }

@@ -7,7 +7,7 @@ internal static class MenuBarLayout
     private const float BattleWidth = 200, BattleHeight = 136;
 
     // Above the line that counts down to the next save.
-    private const float TabsBottom = -510;
+    private const float TabsBottom = Places.TabsTop - TabHeight;
     private const float BarHeight = 230;
 
     public static Node Tabs(ObjMgrScript screen) => Kit.Group("Tabs",
