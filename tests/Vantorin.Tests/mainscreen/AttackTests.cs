@@ -76,6 +76,35 @@ public class AttackTests
         Assert.Equal((false, false, 0), (game.IsOpen("Ice"), game.IsOpen("Debuff"), game.Player.PhysicalCount));
     }
 
+    [Theory]
+    [InlineData(2)]
+    [InlineData(PlayerScript.MaxPhysical - PlayerScript.MaxPhysical / 3)]
+    public void What_the_attack_takes_drifts_clear_of_every_control(long lost)
+    {
+        const float Gap = 4;
+        using var game = TestGame.OnMainScreen(player =>
+        {
+            (player.PhysicalCount, player.Coin, player.PlayerLv, player.ItemList[0]) = (PlayerScript.MaxPhysical, PlayerScript.MaxPhysical, 26, 1);
+            (player.BattleLock, player.BattleLockMaxCount, player.LevelUpBattle, player.StressValue) = (true, 70, true, 600);
+        });
+        Throw(game, DeBuffItem.GetPhysicalDown);
+        game.Wait(1);
+        game.Click("Confirm");
+        game.Wait(1);
+        var loss = game.Screen.DeBuffLabel;
+        // The desk is the mouse, and everything on it lies over it.
+        var controls = game.ShownNodes.Where(node => node is Control { Name: not "Mouse" } or Plate).ToList();
+        Assert.Contains(controls, node => node.Parent!.Name == "Badge");
+
+        game.Screen.ShowDeBuffLoss(lost);
+        Assert.Equal($"-{lost:n0}", loss.Text);
+        for (var drift = loss.Get<Tween>()!; drift.Progress < 1; game.Step())
+        {
+            var area = loss.WorldPlacement.ToOuter(loss.TextArea).Grown(Gap);
+            Assert.Empty(controls.Where(node => node.WorldPlacement.ToOuter(node.Area).Overlaps(area)).Select(node => $"{node} {node.WorldPlacement.ToOuter(node.Area)}"));
+        }
+    }
+
     private static void Throw(TestGame game, DeBuffItem marble)
     {
         game.Screen.ReceiveAttack(new() { ItemCode = (int)marble, DebuffCode = 17, Nick = "Rival" });

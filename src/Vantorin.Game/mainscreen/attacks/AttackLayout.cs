@@ -5,14 +5,18 @@ internal static class AttackLayout
 {
     private const float SceneHeight = 320;
 
+    // What the attack takes from a gain sinks under the gains, left of the battle button and above the badges on the tabs.
+    private static readonly Vector2 LossFrom = new(-217, -341);
+    private const float LossWidth = 226, LossDrift = 16;
+
     public static Node Strip(ObjMgrScript screen) => Kit.Group("Debuffs",
         screen.DeBuffPanel = Kit.Card(Palette.Red, Places.MiddleWidth, 72,
             screen.ItemTopUIIcon = Kit.Icon("", 76).At(-196, 0).Bobbing(3, 1),
             screen.DeBuffInfoLabel = Kit.Heading("", 23, 310).At(4, 15),
             screen.DeBuffNickLabel = Kit.Heading("", 20, 310).Colored(Palette.Gold.Light).Verbatim().At(4, -11),
             screen.ItemTopUILabel = Kit.Heading("", 38, 62).At(194, 3)).Named("Debuff").At(Places.Debuff).PopsIn().Hidden(),
-        screen.DeBuffLabel = Kit.Heading("", 34, 320).Colored(Palette.Red.Light).Faded(0).With(new PoseTween(0.6f, (label, t) =>
-            (label.Position, label.Alpha) = (Places.Gains + new Vector2(-170, -44 - 24 * t), 1 - Ease.In(t)))));
+        screen.DeBuffLabel = Kit.Heading("", 30, LossWidth).Colored(Palette.Red.Light).Faded(0).With(new PoseTween(0.6f, (label, t) =>
+            (label.Position, label.Alpha) = (LossFrom - new Vector2(0, LossDrift * t), 1 - Ease.In(t)))));
 
     public static Node Ice() => Kit.Group("Ice",
         Kit.Picture("MouseIce"),
