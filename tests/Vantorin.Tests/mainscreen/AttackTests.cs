@@ -86,6 +86,7 @@ public class AttackTests
         {
             (player.PhysicalCount, player.Coin, player.PlayerLv, player.ItemList[0]) = (PlayerScript.MaxPhysical, PlayerScript.MaxPhysical, 26, 1);
             (player.BattleLock, player.BattleLockMaxCount, player.LevelUpBattle, player.StressValue) = (true, 70, true, 600);
+            (player.SkillLv[Skill.Fever], player.TouchSkillCount) = (4, 140);
         });
         Throw(game, DeBuffItem.GetPhysicalDown);
         game.Wait(1);
@@ -95,6 +96,7 @@ public class AttackTests
         // The desk is the mouse, and everything on it lies over it.
         var controls = game.ShownNodes.Where(node => node is Control { Name: not "Mouse" } or Plate).ToList();
         Assert.Contains(controls, node => node.Parent!.Name == "Badge");
+        Assert.Contains(controls, node => node.Name == "FeverCounter");
 
         game.Screen.ShowDeBuffLoss(lost);
         Assert.Equal($"-{lost:n0}", loss.Text);

@@ -75,9 +75,11 @@ public class DeskTests
     public void A_strip_of_desk_shows_between_every_pad_and_what_stands_under_it()
     {
         const float Strip = 14, Gap = 4;
-        using var game = TestGame.OnMainScreen(player => (player.PhysicalCount, player.Coin, player.StressValue) = (PlayerScript.MaxPhysical, 1_000_000, 600));
+        // Enough to light the badges of the shop, the skills and the rest, and still short of the next allowance.
+        using var game = TestGame.OnMainScreen(player => (player.Coin, player.StressValue) = (1_000, 600));
         var pad = game.Screen.MousePadSprite;
-        var allowance = Area(game.Stage.FindNamed("NextAllowance")!);
+        var next = game.Stage.FindNamed("NextAllowance")!;
+        var allowance = Area(next.GetBelow<Plate>()!);
         // The battle button stands in front of the pad, over the hand's wrist; the other tabs keep to the bar.
         var tabs = game.Stage.FindNamed("Tabs")!.Tree().OfType<Control>().Where(tab => tab.Name is not ("Battle" or "BattleLock")).ToList();
         game.Wait(2);
@@ -89,7 +91,7 @@ public class DeskTests
                 reach[badge] = new(Vector2.Min(reach[badge].Min, Area(badge).Min), Vector2.Max(reach[badge].Max, Area(badge).Max));
         }
 
-        Assert.Equal((4, 3), (tabs.Count, badges.Count));
+        Assert.Equal((4, 3, true, Vector2.One), (tabs.Count, badges.Count, next.IsShown, next.Scale));
         Assert.False(Area(pad).Grown(Gap).Overlaps(allowance));
         foreach (var picture in Art.Names.Where(name => name.StartsWith("Pad_", StringComparison.Ordinal)))
         {
