@@ -27,13 +27,16 @@ internal static class HudLayout
         screen.WinningRateLabel = Kit.Heading("", 20, 280).Colored(Palette.Gold.Light).At(124, 496),
         Kit.IconButton("Options", "Gear", Palette.Purple, MyButtonScript.Opening("UI/Option_UI")).At(CornerX, 532));
 
-    public static Node Counter(ObjMgrScript screen) => Kit.Group("Counter",
-        Kit.Heading(Caption.Physical.Text.ToUpperInvariant(), 22, 300).Colored(Palette.Gold.Light).At(0, 456),
-        screen.PhysicalCounter = Kit.Price("Physical", Kit.Heading("", 74, Kit.AmountRoom(CounterRoom, CounterIcon)).With(new PhysicalLabelScript()), CounterIcon)
-            .At(0, 406),
-        screen.BGNameLabel = Kit.Heading("", 22, Places.MiddleWidth).At(Places.Location),
-        Corner(Caption.Statistics, "Chart", MyButtonScript.Opening("UI/Total_UI")).At(-CornerX, Places.CornerY),
-        AutoSave());
+    public static Node Counter(ObjMgrScript screen)
+    {
+        var amount = Kit.Heading("", 74, Kit.AmountRoom(CounterRoom, CounterIcon)).With(new PhysicalLabelScript());
+        return Kit.Group("Counter",
+            Kit.Heading(Caption.Physical.Text.ToUpperInvariant(), 22, 300).Colored(Palette.Gold.Light).At(0, 456),
+            screen.PhysicalCounter = Kit.Price("Physical", amount, CounterIcon).At(0, 406),
+            screen.BGNameLabel = Kit.Heading("", 22, Places.MiddleWidth).At(Places.Location),
+            Corner(Caption.Statistics, "Chart", MyButtonScript.Opening("UI/Total_UI")).At(-CornerX, Places.CornerY),
+            AutoSave());
+    }
 
     private static Button Tier(ObjMgrScript screen) => Kit.TouchArea("Tier", 330, 104, screen.CheckMaxPlayerLv).Holding(
         screen.MyLevelSprite = Kit.Icon("", 108).At(-112, 0),

@@ -18,7 +18,7 @@ internal sealed class MainScreenShots : IShots
             ClickAway(game, 3);
         })),
         new("MainScene_NotSaving", language => Midgame(language).Then(NotSaving)),
-        // Eight digits reach as far as the counter's room goes at full size, beside the tag in either look.
+        // Eight digits fill the counter's room, beside the tag in either look.
         new("MainScene_Saved_Millions", language => Midgame(language).Then(game => game.Click("SaveNow")).Then(Millions)),
         new("MainScene_NotSaving_Millions", language => Midgame(language).Then(NotSaving).Then(Millions)),
         new("Shop_Menu_UI", language => Midgame(language, Richest).Then(game => game.Click("Shop"))),
