@@ -6,51 +6,35 @@ public enum FlawKind
     LacksGlyph,
     ShowsRawKey,
     RunsOffScreen,
-    RunsIntoNeighbour,
+    RunsIntoText,
+    RunsOntoControl,
     TooSmallToRead,
     TooSmallToClick,
 }
 
-public sealed record Flaw(Node Node, FlawKind Kind)
+/// <summary>Something amiss with a node, and for what runs into something else, that other.</summary>
+public sealed record Flaw(Node Node, FlawKind Kind, Node? Other = null)
 {
-    public override string ToString() => Node is Label label ? $"{Kind}: {Node} \"{label.Text}\"" : $"{Kind}: {Node}";
+    public override string ToString() => Other is null ? $"{Kind}: {Told(Node)}" : $"{Kind}: {Told(Node)} and {Told(Other)}";
+
+    private static string Told(Node node) => node is Label label ? $"{node} \"{label.Text}\"" : $"{node}";
 }
 
 /// <summary>Looks over what is on show for flaws that a player would see.</summary>
-public static class ScreenAudit
+public static partial class ScreenAudit
 {
     private static readonly string[] Leftovers = ["string_text", Caption.SpareMark, "{value}", "{0}"];
-    private static readonly Rect Screen = Rect.Around(Vector2.Zero, Space.Size).Grown(2);
+    private static readonly Rect Screen = Rect.Around(Vector2.Zero, Space.Size);
+    private static readonly Rect ScreenEdges = Screen.Grown(2);
 
     public static IEnumerable<Flaw> Flaws(this HeadlessHost game)
     {
         var shown = game.ShownNodes.ToList();
-        var written = shown.OfType<Label>().Where(static label => label.Text.Length > 0).ToHashSet();
         return (from node in shown
                 let kind = FlawOf(node)
                 where kind is not null
                 select new Flaw(node, kind.Value))
-            .Concat(
-                from label in written
-                where RunsIntoNeighbour(label, written)
-                select new Flaw(label, FlawKind.RunsIntoNeighbour));
-    }
-
-    /// <summary>
-    /// Whether the text runs into that of a later label beside it, in the same node. Labels laid on one another at one place to take
-    /// turns, and a text's own shadow, are meant to be.
-    /// </summary>
-    private static bool RunsIntoNeighbour(Label label, HashSet<Label> written)
-    {
-        var siblings = label.Parent!.Children;
-        var text = label.Placement.ToOuter(label.TextArea);
-        for (var i = label.SiblingIndex + 1; i < siblings.Count; i++)
-        {
-            if (siblings[i] is Label other && written.Contains(other) && other.Position != label.Position && other.Text != label.Text &&
-                text.Overlaps(other.Placement.ToOuter(other.TextArea)))
-                return true;
-        }
-        return false;
+            .Concat(Crowding(shown));
     }
 
     private static FlawKind? FlawOf(Node node) => node switch
@@ -72,26 +56,32 @@ public static class ScreenAudit
         return Math.Min(scale.X, scale.Y);
     }
 
-    /// <summary>Whether any of the text is drawn, within whatever clips it: the far entries of a list are not.</summary>
-    private static bool IsSeen(Label label)
+    /// <summary>Whether any of the text is drawn, within the screen and whatever clips it: the far entries of a list are not.</summary>
+    private static bool IsSeen(Label label) => !SeenArea(label, label.TextArea).IsEmpty;
+
+    /// <summary>Where on the screen an area of a node is drawn, within whatever clips it.</summary>
+    private static Rect SeenArea(Node node, Rect area)
     {
-        var text = label.WorldPlacement.ToOuter(label.TextArea);
-        for (var node = label.Parent; node is not null; node = node.Parent)
+        var seen = node.WorldPlacement.ToOuter(area).Intersect(Screen);
+        for (var holder = node; holder is not null; holder = holder.Parent)
         {
-            if (node.Clips && !text.Overlaps(node.WorldPlacement.ToOuter(node.Area)))
-                return false;
+            if (holder.Clips)
+                seen = seen.Intersect(holder.WorldPlacement.ToOuter(holder.Area));
         }
-        return true;
+        return seen;
     }
 
     /// <summary>
-    /// Whether the label or something above it is changing for a moment: under a tween on its way to its end, or in a list that is
-    /// being dragged or glides to a stop. Looping motions go on for ever, so they excuse nothing.
+    /// Whether the node or something above it is changing for a moment: under a tween on its way to its end, or in a list that is
+    /// being dragged or glides to a stop. Looping motions go on for ever, so they excuse nothing. A fade is a change of look only
+    /// where <paramref name="fading"/> says so: what fades in or out stands where it is shown.
     /// </summary>
-    private static bool IsOnItsWay(Node? node) =>
-        node is not null && (node is ScrollList { IsMoving: true } || node.GetAll<Component>().Any(static part => part.InTransition) || IsOnItsWay(node.Parent));
+    private static bool IsOnItsWay(Node? node, bool fading = true) =>
+        node is not null && (node is ScrollList { IsMoving: true } ||
+                             node.GetAll<Component>().Any(part => part.InTransition && (fading || part is not FadeTween)) ||
+                             IsOnItsWay(node.Parent, fading));
 
-    private static bool IsCutByScreen(Rect area) => area.Overlaps(Screen) && area.Intersect(Screen) != area;
+    private static bool IsCutByScreen(Rect area) => area.Overlaps(ScreenEdges) && area.Intersect(ScreenEdges) != area;
 
     private static bool IsClipped(Node? node) => node is not null && (node.Clips || IsClipped(node.Parent));
 }

@@ -39,18 +39,6 @@ public sealed class TypeFloorTests : IDisposable
         Assert.Equal(["First"], SmallType());
     }
 
-    [Fact]
-    public void Text_may_not_run_into_the_text_beside_it_but_may_lie_on_its_shadow_or_take_turns_with_another()
-    {
-        test.Add(Kit.Row(-20, Kit.Text("Reward"), Kit.Text("100%")).At(0, 300));
-        test.Add(Kit.Row(20, Kit.Text("Clear"), Kit.Text("apart")).At(0, 100));
-        test.Add(Kit.Group("Shadow", Kit.Text("Goodbye").At(-3, 8), Kit.Text("Goodbye")).At(0, -100));
-        test.Add(Kit.Stack(Kit.Text("Saved"), Kit.Text("59s")).At(0, -300));
-        test.Step();
-
-        Assert.Equal(["Reward"], from flaw in test.Flaws() where flaw.Kind == FlawKind.RunsIntoNeighbour select ((Label)flaw.Node).Text);
-    }
-
     private void Place(string text, float scale, params ReadOnlySpan<Component> motion) =>
         test.Add(new Node().Scaled(scale).With(motion).Holding(Kit.Text(text, 26)));
 
