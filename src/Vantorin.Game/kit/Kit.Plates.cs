@@ -31,11 +31,11 @@ public static partial class Kit
     public static Plate DarkPanel(float width, float height, params IEnumerable<Node> content) =>
         new Plate(Outlined(Palette.Panel, 28, 5), width, height).Holding(content);
 
-    /// <summary>A framed sunburst to present something on.</summary>
+    /// <summary>A framed sunburst to present something on. Its "Field" keeps what it is given, such as a burst, within the frame.</summary>
     public static Plate Showcase(Swatch color, float width, float height, params IEnumerable<Node> content) =>
         new Plate(Outlined(color.Light, 28), width, height)
             .Holding(
-                new Node { Size = new(width - 14, height - 14), Clips = true }.Holding(Icon("Rays", Math.Max(width, height) * 1.04f).Faded(0.62f)),
+                new Node("Field") { Size = new(width - 14, height - 14), Clips = true }.Holding(Icon("Rays", Math.Max(width, height) * 1.04f).Faded(0.62f)),
                 Icon("Sparkle", 44).At(width * 0.36f, height * 0.28f).Twinkling(1.1f),
                 Icon("Sparkle", 30).At(-width * 0.34f, -height * 0.24f).Twinkling(0.8f))
             .Holding(content);

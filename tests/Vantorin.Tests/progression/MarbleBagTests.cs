@@ -50,6 +50,29 @@ public class MarbleBagTests
     }
 
     [Fact]
+    public void The_confetti_of_a_win_flies_under_every_text_of_the_window()
+    {
+        using var game = InChallenge();
+        for (var i = 0; i < 120; i++)
+            game.Tap("Tap");
+        game.WaitUntil(() => game.Shows(Caption.MarbleChallengeWon), limit: 8);
+
+        var drawn = game.Stage.FindNamed("ItemList_Use_UI")!.Tree().Where(node => node.IsShown).ToList();
+        var confetti = drawn.OfType<Particles>().Single();
+        var reach = Rect.Around(Vector2.Zero, Space.Size);
+        for (var holder = confetti.Parent; holder is not null; holder = holder.Parent)
+        {
+            if (holder.Clips)
+                reach = reach.Intersect(holder.WorldPlacement.ToOuter(holder.Area));
+        }
+        var under = from label in drawn.Take(drawn.IndexOf(confetti)).OfType<Label>()
+                    where label.Text.Length > 0 && reach.Overlaps(label.WorldPlacement.ToOuter(label.TextArea))
+                    select label.Text;
+
+        Assert.Empty(under);
+    }
+
+    [Fact]
     public void One_touch_short_wins_nothing()
     {
         using var game = InChallenge();

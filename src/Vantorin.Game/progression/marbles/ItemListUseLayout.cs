@@ -49,10 +49,14 @@ internal static class ItemListUseLayout
         };
     }
 
-    private static Plate Won() => Kit.Showcase(Palette.Green, Kit.ContentWidth, PanelHeight,
-        Bursts.Confetti().OnShow(),
-        Kit.Column(
+    // The confetti keeps to the panel, under all that is written on it and clear of the marble's name above it.
+    private static Plate Won()
+    {
+        var panel = Kit.Showcase(Palette.Green, Kit.ContentWidth, PanelHeight, Kit.Column(
             Kit.Heading(Caption.MarbleChallengeWon, 68).PopsIn(),
             Kit.Icon(Marble.Defence.Picture, 270).PopsIn(0.1f).Bobbing(),
             Kit.Heading($"{Marble.Defence.Name} +1", 34, 530)));
+        panel.Find("Field")!.Add(Bursts.Confetti().OnShow());
+        return panel;
+    }
 }
