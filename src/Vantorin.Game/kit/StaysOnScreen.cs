@@ -1,8 +1,9 @@
 namespace Vantorin.Game;
 
 /// <summary>
-/// Slides a label sideways, so far as it must, to keep its text on the screen while what it is over comes in or goes out at a side.
-/// It moves half its width at most: its middle stays at the edge while it passes, so it comes and goes with what it labels.
+/// Slides a node sideways, so far as it must, to keep its box and the text of the labels on it on the screen while what it is over
+/// comes in or goes out at a side. They move together, so a bar keeps its figure over its middle. It moves half their width at
+/// most: their middle stays at the edge while it passes, so it comes and goes with what it labels.
 /// </summary>
 public sealed class StaysOnScreen : Component
 {
@@ -18,16 +19,23 @@ public sealed class StaysOnScreen : Component
 
     protected override void OnLateFrame()
     {
-        var label = (Label)Node;
-        label.X = home;
+        Node.X = home;
         // What shrinks to nothing, as a fallen monster does, cannot be moved by the screen's measure.
-        var scale = label.Parent?.WorldPlacement.Scale.X ?? 1;
-        if (label.Text.Length == 0 || scale == 0)
+        var scale = Node.Parent?.WorldPlacement.Scale.X ?? 1;
+        if (scale == 0)
             return;
 
-        var text = label.WorldPlacement.ToOuter(label.TextArea);
-        var over = Math.Max(0, text.Max.X - (Space.Right - Margin)) - Math.Max(0, Space.Left + Margin - text.Min.X);
-        var shift = Math.Clamp(over, -text.Size.X / 2, text.Size.X / 2);
-        label.X = home - shift / scale;
+        var shown = Node.WorldPlacement.ToOuter(Node.Area);
+        foreach (var child in Node.Children)
+        {
+            if (child is Label { Text.Length: > 0 } label)
+            {
+                var text = label.WorldPlacement.ToOuter(label.TextArea);
+                shown = new(Vector2.Min(shown.Min, text.Min), Vector2.Max(shown.Max, text.Max));
+            }
+        }
+        var over = Math.Max(0, shown.Max.X - (Space.Right - Margin)) - Math.Max(0, Space.Left + Margin - shown.Min.X);
+        var shift = Math.Clamp(over, -shown.Size.X / 2, shown.Size.X / 2);
+        Node.X = home - shift / scale;
     }
 }

@@ -106,7 +106,7 @@ public sealed class RunCombatTests : EmptyTrack
     }
 
     [Fact]
-    public void A_monster_s_hit_points_stay_on_the_screen_while_it_comes_in_and_come_in_with_it()
+    public void A_monster_s_hit_points_stay_on_the_screen_over_their_bar_while_it_comes_in_and_come_in_with_it()
     {
         var (inside, beyond) = (0, 0);
         for (var x = 600; x < 1200; x += 20)
@@ -114,11 +114,12 @@ public sealed class RunCombatTests : EmptyTrack
             var golem = Place(Golem, x);
             Game.Step(2);
             var (bar, label) = (golem.Node.Find("Stat/Normal")!, (Label)golem.Node.Find("Stat/Normal/Info")!);
-            var text = label.WorldPlacement.ToOuter(label.TextArea);
-            if (bar.WorldPosition.X < Space.Right)
+            var (text, middle) = (label.WorldPlacement.ToOuter(label.TextArea), bar.Parent!.WorldPosition.X);
+            Assert.Equal(bar.WorldPosition.X, text.Centre.X, 0.5f);
+            if (middle < Space.Right)
             {
                 inside++;
-                Assert.True(text.Min.X >= Space.Left && text.Max.X <= Space.Right, $"The bar is at {bar.WorldPosition.X}, its label reaches {text.Max.X}.");
+                Assert.True(text.Min.X >= Space.Left && text.Max.X <= Space.Right, $"The monster is at {middle}, its label reaches {text.Max.X}.");
             }
             else if (text.Min.X > Space.Right)
             {

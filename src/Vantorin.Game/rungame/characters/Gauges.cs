@@ -8,7 +8,7 @@ internal static class Gauges
     /// <summary>Both displays, hidden: the character shows the one that its <see cref="HpType"/> asks for.</summary>
     public static Node Stat(float y)
     {
-        var bar = Small(Palette.Red, "Red", 116).Named("Normal").Holding(Kit.Heading("", 29, 190).Named("Info").At(0, 30).With(new StaysOnScreen()));
+        var bar = Small(Palette.Red, "Red", 116).Named("Normal").Holding(Kit.Heading("", 29, 190).Named("Info").At(0, 30)).With(new StaysOnScreen());
         var hearts = Kit.Group("Heart", Kit.Icon("Heart", HeartPitch + 4));
         hearts.With(new EveryFrame(_ => LineUp(hearts.Children)) { AlsoAtStart = true });
         return Kit.Group("Stat", bar.At(0, y).Hidden(), hearts.At(0, y).Hidden());
