@@ -73,8 +73,8 @@ public static partial class ScreenAudit
 
     /// <summary>
     /// Whether the node or something above it is changing for a moment: under a tween on its way to its end, or in a list that is
-    /// being dragged or glides to a stop. Looping motions go on for ever, so they excuse nothing. A fade is a change of look only
-    /// where <paramref name="fading"/> says so: what fades in or out stands where it is shown.
+    /// being dragged or glides to a stop. Looping motions go on for ever, so they excuse nothing. A fade counts only where
+    /// <paramref name="fading"/> says so: what fades in or out stands where it is shown, beside whatever is there.
     /// </summary>
     private static bool IsOnItsWay(Node? node, bool fading = true) =>
         node is not null && (node is ScrollList { IsMoving: true } ||
