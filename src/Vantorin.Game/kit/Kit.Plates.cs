@@ -74,6 +74,7 @@ public static partial class Kit
         return bubble.Holding(tailX > 0 ? tail.Mirrored() : tail, text);
     }
 
-    /// <summary>Pins something to a node's upper right corner.</summary>
-    public static T Badged<T>(this T node, Node badge) where T : Node => node.Holding(badge.At(node.Size / 2 - new Vector2(8)));
+    /// <summary>Pins something to a node's upper right corner, or <paramref name="drop"/> lower on its right side.</summary>
+    public static T Badged<T>(this T node, Node badge, float drop = 0) where T : Node =>
+        node.Holding(badge.At(node.Size / 2 - new Vector2(8, 8 + drop)));
 }

@@ -26,12 +26,12 @@ public sealed partial class DoItIconScript : Component
 
     public void AlarmReset() => IconSprite.Active = false;
 
-    /// <summary>Pins the badge to a button's corner.</summary>
-    public Button On(Button button)
+    /// <summary>Pins the badge to a button's corner, or <paramref name="drop"/> lower on its right side.</summary>
+    public Button On(Button button, float drop = 0)
     {
         if (LoadingObj is not null)
-            button.Badged(LoadingObj);
-        return button.Badged(IconSprite).With(this);
+            button.Badged(LoadingObj, drop);
+        return button.Badged(IconSprite, drop).With(this);
     }
 
     protected override void OnStart() => Run(CheckCost());

@@ -10,6 +10,9 @@ internal static class MenuBarLayout
     private const float TabsBottom = Places.TabsTop - TabHeight;
     private const float BarHeight = 230;
 
+    // A tile's caption hangs into the gap above the next tile, whose badge would hop into it from its corner.
+    private const float TileBadgeDrop = 10;
+
     public static Node Tabs(ObjMgrScript screen) => Kit.Group("Tabs",
         new Flat(Palette.Panel, Places.StripWidth, BarHeight + Places.ShakeRoom).At(0, Space.Bottom + (BarHeight - Places.ShakeRoom) / 2),
         new Flat(Palette.Ink, Places.StripWidth, 6).At(0, Space.Bottom + BarHeight),
@@ -21,10 +24,11 @@ internal static class MenuBarLayout
             Tab(Caption.More, "More", Palette.Blue, "UI/Etc_UI")).At(0, TabsBottom + TabHeight / 2).LeftmostOnTop());
 
     public static Node Tiles(ObjMgrScript screen) => Kit.Group("Tiles",
-        new DoItIconScript { Quest = true }.On(Tile(Caption.Missions, "Missions", "UI/Quest_UI")).At(Places.Left(0)),
+        new DoItIconScript { Quest = true }.On(Tile(Caption.Missions, "Missions", "UI/Quest_UI"), TileBadgeDrop).At(Places.Left(0)),
         Tile(Caption.Daily, "Calendar", "UI/DailyQuest_UI").At(Places.Left(1)),
-        new DoItIconScript { UseItem = true }.On(Tile(Caption.Marbles, "Marble", "UI/Item_UI")).At(Places.Left(2)),
-        screen.SelectTeamBtn = Kit.Tile(Caption.ChooseTeam, "Flag", Palette.Gold, screen.ShowSelectTeam).Badged(Kit.Badge()).At(Places.Left(3)));
+        new DoItIconScript { UseItem = true }.On(Tile(Caption.Marbles, "Marble", "UI/Item_UI"), TileBadgeDrop).At(Places.Left(2)),
+        screen.SelectTeamBtn = Kit.Tile(Caption.ChooseTeam, "Flag", Palette.Gold, screen.ShowSelectTeam)
+            .Badged(Kit.Badge(), TileBadgeDrop).At(Places.Left(3)));
 
     private static DoItIconScript AnyPurchase() => new()
     {
