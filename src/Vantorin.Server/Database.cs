@@ -13,9 +13,12 @@ internal sealed partial class Database(string directory, ILogger log)
         CREATE TABLE IF NOT EXISTS redeemed (code TEXT NOT NULL, player TEXT NOT NULL, PRIMARY KEY (code, player));
         """;
 
+    private const string FileName = "server.db";
     private const int KeptNameDigits = 8;
 
-    private readonly string path = Path.Combine(directory, "server.db");
+    private readonly string path = Path.Combine(directory, FileName);
+    private readonly string source =
+        new SqliteConnectionStringBuilder { DataSource = Path.Combine(directory, FileName), Pooling = false }.ToString();
 
     // Queueing here is quicker than SQLite's own way of waiting, which is to sleep and try again. It also keeps a damaged file
     // from being set aside twice, or a fresh one in its place.
@@ -60,7 +63,7 @@ internal sealed partial class Database(string directory, ILogger log)
     private T Attempt<T>(string sql, object[] values, Func<SqliteCommand, T> execute)
     {
         Directory.CreateDirectory(directory);
-        using var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
+        using var connection = new SqliteConnection(source);
         connection.Open();
         using var transaction = connection.BeginTransaction();
 
