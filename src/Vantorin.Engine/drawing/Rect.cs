@@ -19,6 +19,9 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
 
     public bool Overlaps(Rect other) => !Intersect(other).IsEmpty;
 
+    /// <summary>The smallest rectangle that holds both.</summary>
+    public Rect Union(Rect other) => new(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));
+
     /// <summary>The rectangle with its corners at the nearest whole numbers.</summary>
     public Rect Rounded() => new(Vector2.Round(Min), Vector2.Round(Max));
 

@@ -29,10 +29,7 @@ public sealed class StaysOnScreen : Component
         foreach (var child in Node.Children)
         {
             if (child is Label { Text.Length: > 0 } label)
-            {
-                var text = label.WorldPlacement.ToOuter(label.TextArea);
-                shown = new(Vector2.Min(shown.Min, text.Min), Vector2.Max(shown.Max, text.Max));
-            }
+                shown = shown.Union(label.WorldPlacement.ToOuter(label.TextArea));
         }
         var over = Math.Max(0, shown.Max.X - (Space.Right - Margin)) - Math.Max(0, Space.Left + Margin - shown.Min.X);
         var shift = Math.Clamp(over, -shown.Size.X / 2, shown.Size.X / 2);

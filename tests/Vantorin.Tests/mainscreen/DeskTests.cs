@@ -88,7 +88,7 @@ public class DeskTests
         for (var frame = 0; frame < 60; frame++, game.Step())
         {
             foreach (var badge in badges)
-                reach[badge] = new(Vector2.Min(reach[badge].Min, Area(badge).Min), Vector2.Max(reach[badge].Max, Area(badge).Max));
+                reach[badge] = reach[badge].Union(Area(badge));
         }
 
         Assert.Equal((4, 3, true, Vector2.One), (tabs.Count, badges.Count, next.IsShown, next.Scale));
