@@ -28,6 +28,10 @@ internal sealed class Endpoints
         {
             reply = new Reply(refusal.Message, refusal.StatusCode);
         }
+        catch (TimeoutException busy)
+        {
+            reply = new Reply(busy.Message, StatusCodes.Status503ServiceUnavailable);
+        }
         await reply.WriteTo(context.Response);
     }
 

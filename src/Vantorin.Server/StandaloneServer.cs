@@ -19,7 +19,7 @@ internal static class StandaloneServer
             return 0;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or SocketException or DbException
-            or FormatException or ArgumentException or InvalidOperationException)
+            or FormatException or ArgumentException or InvalidOperationException or TimeoutException)
         {
             Console.Error.WriteLine($"The server cannot start: {failure.Message}");
             return 1;

@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using Microsoft.Data.Sqlite;
+using Microsoft.Extensions.Logging.Abstractions;
 using Microsoft.Extensions.Time.Testing;
 using Vantorin.Server;
 
@@ -10,6 +11,7 @@ public sealed class ServerTests : IDisposable
 {
     private static readonly Settings Defaults = new();
     private static readonly Addresses At = new(Defaults);
+    private static readonly TimeSpan GamesWait = TimeSpan.FromSeconds(10);
 
     private readonly ScratchDirectory directory = new();
     private readonly FakeTimeProvider clock = new(new DateTimeOffset(2031, 3, 1, 0, 0, 0, TimeSpan.Zero));
@@ -135,22 +137,81 @@ public sealed class ServerTests : IDisposable
         Assert.SkipUnless(OperatingSystem.IsLinux(), "The server's open file is found in /proc, which only Linux has.");
         await Write(At.PostToBoard, ("data", "Ace : before"));
         // The lock keeps the request waiting with the file open, so that the file is deleted between its opening and its write.
-        using var holder = new SqliteConnection($"Data Source={directory["server.db"]};Pooling=False");
-        holder.Open();
-        using var hold = new SqliteCommand("BEGIN EXCLUSIVE", holder);
-        hold.ExecuteNonQuery();
+        var holder = Hold("BEGIN EXCLUSIVE");
 
         var post = web.Post(At.PostToBoard, ("data", "Ace : during"));
-        while (OpenedTimes(directory["server.db"]) < 2 && !post.IsCompleted)
-            await Task.Delay(10, TestContext.Current.CancellationToken);
+        await WhileOpenedOnce(directory["server.db"], post);
         File.Delete(directory["server.db"]);
-        holder.Close();
+        holder.Dispose();
 
         Assert.Equal(new WebReply("OK"), await post);
         Assert.Equal("Ace : during", await Text(At.Board));
+    }
 
-        static int OpenedTimes(string path) =>
-            Directory.GetFiles("/proc/self/fd").Count(link => new FileInfo(link).LinkTarget == path);
+    [Theory]
+    [InlineData("a post", "OK")]
+    [InlineData("a redemption", "3000G")]
+    public async Task A_change_whose_journal_was_deleted_before_its_commit_is_answered_as_made_and_made_once(string change, string answer)
+    {
+        await Write(At.PostToBoard, ("data", "Ace : before"));
+        // A reader holds the commit back until the change has written its journal, which is then deleted under it.
+        var reader = Hold("BEGIN; SELECT count(*) FROM board");
+
+        var reply = change == "a post"
+            ? web.Post(At.PostToBoard, ("data", "Ace : during"))
+            : web.Post(At.UseCoupon, ("key", Defaults.CouponKey), ("coupon", "WELCOME"), ("id", "ann"));
+        while (!File.Exists(directory["server.db-journal"]) && !reply.IsCompleted)
+            await Task.Delay(5, TestContext.Current.CancellationToken);
+        File.Delete(directory["server.db-journal"]);
+        reader.Dispose();
+
+        Assert.Equal(new WebReply(answer), await reply);
+        Assert.Equal(change == "a post" ? "Ace : during\nAce : before" : "Ace : before", await Text(At.Board));
+        Assert.Equal(change == "a post" ? "3000G" : "-301", await Redeem("WELCOME", "ann"));
+    }
+
+    [Theory]
+    [InlineData("a new file with the other server's post in it")]
+    [InlineData("no file yet")]
+    public async Task A_server_that_meets_a_damaged_file_another_has_set_aside_goes_on_with_the_new_one(string inItsPlace)
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "The server's open file is found in /proc, which only Linux has.");
+        using var second = new EmbeddedServer(new ServerSettings { DataDirectory = directory.Root }, clock, NullLogger.Instance);
+        using var secondWeb = new HttpWebClient(second.Start, clock);
+        await Write(At.PostToBoard, ("data", "Ace : before"));
+        // The second server opens the damaged file and waits at the lock, while the first sets the file aside and starts anew.
+        var holder = Hold("BEGIN EXCLUSIVE");
+        var garbage = new byte[4096];
+        new Random(1).NextBytes(garbage);
+        File.WriteAllBytes(directory["server.db"], [.. File.ReadAllBytes(directory["server.db"])[..100], .. garbage]);
+        var read = secondWeb.Get(At.Board);
+        await WhileOpenedOnce(directory["server.db"], read);
+        File.Move(directory["server.db"], directory["server.damaged-elsewhere"]);
+        if (inItsPlace != "no file yet")
+            await Write(At.PostToBoard, ("data", "Ace : after"));
+        holder.Dispose();
+
+        var board = inItsPlace == "no file yet" ? "" : "Ace : after";
+        Assert.Equal(new WebReply(board), await read);
+        Assert.Equal(board, await Text(At.Board));
+        Assert.Equal([directory["server.damaged-elsewhere"]], Directory.GetFiles(directory.Root, "server.damaged-*"));
+    }
+
+    [Fact]
+    public async Task Requests_at_a_file_locked_past_the_games_wait_are_refused_in_time_and_never_made_later()
+    {
+        await Write(At.PostToBoard, ("data", "Ace : before"));
+        var holder = Hold("BEGIN EXCLUSIVE");
+
+        var posts = Task.WhenAll(Enumerable.Range(1, 4).Select(i => web.Post(At.PostToBoard, ("data", $"Ace : {i}"))));
+        var replies = await posts.WaitAsync(GamesWait, TestContext.Current.CancellationToken);
+        holder.Dispose();
+
+        Assert.All(replies, reply => Assert.StartsWith("503 ", reply.Error));
+        Assert.Equal("Ace : before", await Text(At.Board));
+        Assert.Equal(4, Logged().Count(line => line.Contains($"{directory["server.db"]} stayed busy")));
+        Assert.Equal(4, Logged().Length);
+        Assert.Empty(Directory.GetFiles(directory.Root, "server.damaged-*"));
     }
 
     [Fact]
@@ -207,6 +268,23 @@ public sealed class ServerTests : IDisposable
 
     private async Task Write(Uri address, params (string Name, string Value)[] form) =>
         Assert.Equal("OK", (await web.Post(address, form)).Text);
+
+    // A connection of the test's own, inside a transaction that holds a lock on the file until the connection is disposed.
+    private SqliteConnection Hold(string begin)
+    {
+        var holder = new SqliteConnection($"Data Source={directory["server.db"]};Pooling=False");
+        holder.Open();
+        using var hold = new SqliteCommand(begin, holder);
+        hold.ExecuteNonQuery();
+        return holder;
+    }
+
+    // Until a server besides the test has the file open, or its request is answered.
+    private static async Task WhileOpenedOnce(string path, Task answered)
+    {
+        while (Directory.GetFiles("/proc/self/fd").Count(link => new FileInfo(link).LinkTarget == path) < 2 && !answered.IsCompleted)
+            await Task.Delay(10, TestContext.Current.CancellationToken);
+    }
 
     private string[] Logged() => File.Exists(directory["log.txt"]) ? File.ReadAllLines(directory["log.txt"]) : [];
 
