@@ -55,6 +55,10 @@ public sealed class ServicesTests : IDisposable
         using var closed = OpenRefusal(language, telling);
         closed.Stage.RequestClose();
         Assert.True(closed.Stage.QuitRequested);
+
+        using var escaped = OpenRefusal(language, telling);
+        escaped.Press(Key.Back);
+        Assert.True(escaped.Stage.QuitRequested);
     }
 
     [Fact]
