@@ -35,12 +35,14 @@ public sealed class SettingsTests
         Assert.DoesNotContain("secret", message);
     }
 
-    [Fact]
-    public void Help_tells_every_setting_and_how_to_give_it_and_the_program_ends_there()
+    [Theory]
+    [InlineData("--help")]
+    [InlineData("-h")]
+    public void Help_tells_every_setting_and_how_to_give_it_and_the_program_ends_there(string asking)
     {
         using var directory = new ScratchDirectory();
 
-        var (status, printed) = RunProgram("--DataDirectory", directory["data"], "--help");
+        var (status, printed) = RunProgram("--DataDirectory", directory["data"], asking);
 
         Assert.Equal(0, status);
         Assert.False(Directory.Exists(directory["data"]));
