@@ -19,6 +19,8 @@ public sealed class SettingsTests
 
     [Theory]
     [InlineData("no setting called StorePasword", "--StorePasword", "secret")]
+    [InlineData("no setting called StorePasword", "--StorePasword")]
+    [InlineData("no setting called StorePasword", "--StorePasword", "--StoreSalt", "secret")]
     [InlineData("Server must be an http or https address", "--Server", "ftp://secret.example")]
     [InlineData("Server must be an http or https address", "--Server", "secret")]
     [InlineData("EventCode must be one of event_13_2", "--EventCode", "secret")]
