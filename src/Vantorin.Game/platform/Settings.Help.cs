@@ -8,8 +8,8 @@ public sealed partial record Settings
 {
     private const string BuiltIn = "built in";
 
-    /// <summary>Whether the command line asks for <see cref="Help"/>, wherever among the settings it does.</summary>
-    public static bool AsksForHelp(string[] args) => args.Contains("--help");
+    /// <summary>Whether the command line asks for <see cref="Help"/>, as <c>--help</c> or <c>-h</c>, wherever among the settings it does.</summary>
+    public static bool AsksForHelp(string[] args) => args.Contains("--help") || args.Contains("-h");
 
     /// <summary>How to give a setting, and every setting with its default and its meaning. No secret is printed.</summary>
     public static string Help()

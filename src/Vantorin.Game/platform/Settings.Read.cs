@@ -20,8 +20,7 @@ public sealed partial record Settings
         var settings = new Settings();
         foreach (var entry in given.GetChildren())
         {
-            var setting = typeof(Settings).GetProperty(entry.Key, BindingFlags.Public | BindingFlags.Instance | BindingFlags.IgnoreCase)
-                ?? throw new LaunchException($"There is no setting called {entry.Key}.");
+            var setting = Named(entry.Key) ?? throw Unknown(entry.Key);
             setting.SetValue(settings, Parse(setting, entry.Value ?? ""));
         }
         return settings;
@@ -36,9 +35,19 @@ public sealed partial record Settings
             if (!name.StartsWith("--", StringComparison.Ordinal))
                 throw new LaunchException($"Argument {i + 1} is not a setting: write --Name value.");
             if (!name.Contains('=') && (++i == args.Length || args[i].StartsWith("--", StringComparison.Ordinal)))
+            {
+                // A mistyped name is the fault to tell, whether or not a value follows it.
+                if (name.Length > 2 && Named(name[2..]) is null)
+                    throw Unknown(name[2..]);
                 throw new LaunchException($"{name} has no value: write --Name value.");
+            }
         }
     }
+
+    private static PropertyInfo? Named(string name) =>
+        typeof(Settings).GetProperty(name, BindingFlags.Public | BindingFlags.Instance | BindingFlags.IgnoreCase);
+
+    private static LaunchException Unknown(string name) => new($"There is no setting called {name}.");
 
     private static object Parse(PropertyInfo setting, string text)
     {

@@ -17,16 +17,21 @@ public sealed class ServicesTests : IDisposable
         Launch("data").Dispose();
     }
 
-    [Fact]
-    public void A_directory_that_cannot_be_made_is_refused_in_the_players_language()
+    [Theory]
+    [InlineData("under a file", "a part of its path is missing or is not a directory")]
+    [InlineData("a file", "File exists")]
+    [InlineData("with a directory for its lock", "access is denied")]
+    [InlineData("too deep to hold a file", "its path is too long")]
+    public void A_directory_that_cannot_be_written_is_refused_by_its_name_and_the_reason_alone_in_the_players_language(
+        string unwritable, string reason)
     {
-        File.WriteAllText(directory["file"], "");
+        var name = Unwritable(unwritable);
 
-        var refusal = Assert.Throws<LaunchException>(() => Launch("file/data"));
+        var refusal = Assert.Throws<LaunchException>(() => Launch(name));
 
-        Assert.Contains("cannot be written", refusal.Message);
+        Assert.Equal($"The data directory {directory[name]} cannot be written: {reason}.", refusal.Message);
         var told = Enum.GetValues<Language>().Select(refusal.Telling!).ToArray();
-        Assert.All(told, text => Assert.Contains($"\n{directory["file/data"]}\n", text));
+        Assert.All(told, text => Assert.Contains($"\n{directory[name]}\n", text));
         Assert.Equal(3, told.Distinct().Count());
         Assert.Contains("저장할 수 없어서", told[(int)Language.Korean]);
     }
@@ -50,6 +55,10 @@ public sealed class ServicesTests : IDisposable
         using var closed = OpenRefusal(language, telling);
         closed.Stage.RequestClose();
         Assert.True(closed.Stage.QuitRequested);
+
+        using var escaped = OpenRefusal(language, telling);
+        escaped.Press(Key.Back);
+        Assert.True(escaped.Stage.QuitRequested);
     }
 
     [Fact]
@@ -71,6 +80,32 @@ public sealed class ServicesTests : IDisposable
         Assert.NotEqual(id, elsewhere.PlayerId);
         string[] boards = [Boards.BestPhysical, Boards.Winner, Boards.RunGame];
         Assert.Equal([long.MaxValue, 0, null], boards.Select(again.Mobile.Leaderboard.Best));
+    }
+
+    /// <summary>A data directory that the game cannot write in, made as the case says.</summary>
+    private string Unwritable(string unwritable)
+    {
+        switch (unwritable)
+        {
+            case "under a file":
+                File.WriteAllText(directory["file"], "");
+                return "file/data";
+            case "a file":
+                File.WriteAllText(directory["file"], "");
+                return "file";
+            case "with a directory for its lock":
+                Directory.CreateDirectory(directory["data/lock"]);
+                return "data";
+            case "too deep to hold a file":
+                // The system takes a path of 4095 bytes at most: such a directory can just be made, and no file in it named.
+                const int Length = 4094;
+                var deep = directory.Root;
+                while (Length - deep.Length > 202)
+                    deep = Path.Combine(deep, new string('d', 200));
+                return Path.GetRelativePath(directory.Root, Path.Combine(deep, new string('d', Length - deep.Length - 1)));
+            default:
+                throw new ArgumentOutOfRangeException(nameof(unwritable), unwritable, null);
+        }
     }
 
     private static TestStage OpenRefusal(Language language, Func<Language, string> telling)

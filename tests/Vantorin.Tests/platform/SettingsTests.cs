@@ -19,6 +19,8 @@ public sealed class SettingsTests
 
     [Theory]
     [InlineData("no setting called StorePasword", "--StorePasword", "secret")]
+    [InlineData("no setting called StorePasword", "--StorePasword")]
+    [InlineData("no setting called StorePasword", "--StorePasword", "--StoreSalt", "secret")]
     [InlineData("Server must be an http or https address", "--Server", "ftp://secret.example")]
     [InlineData("Server must be an http or https address", "--Server", "secret")]
     [InlineData("EventCode must be one of event_13_2", "--EventCode", "secret")]
@@ -35,12 +37,14 @@ public sealed class SettingsTests
         Assert.DoesNotContain("secret", message);
     }
 
-    [Fact]
-    public void Help_tells_every_setting_and_how_to_give_it_and_the_program_ends_there()
+    [Theory]
+    [InlineData("--help")]
+    [InlineData("-h")]
+    public void Help_tells_every_setting_and_how_to_give_it_and_the_program_ends_there(string asking)
     {
         using var directory = new ScratchDirectory();
 
-        var (status, printed) = RunProgram("--DataDirectory", directory["data"], "--help");
+        var (status, printed) = RunProgram("--DataDirectory", directory["data"], asking);
 
         Assert.Equal(0, status);
         Assert.False(Directory.Exists(directory["data"]));

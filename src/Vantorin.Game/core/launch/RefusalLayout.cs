@@ -2,7 +2,7 @@ namespace Vantorin.Game;
 
 /// <summary>
 /// Why the game did not start, in its own window and type, so that it reads whole whatever the system has installed, and a button
-/// that ends the program. It is the one scene of a stage of its own, since nothing of the game could start.
+/// that ends the program, as the back key does. It is the one scene of a stage of its own, since nothing of the game could start.
 /// </summary>
 public static class RefusalLayout
 {
@@ -30,6 +30,16 @@ public static class RefusalLayout
         return SystemScenesLayout.Night(Kit.Window(new Frame(Caption.LaunchRefused) { Ribbon = Palette.Red, HasClose = false }, null,
             Kit.Showcase(Palette.Slate, Kit.ContentWidth, PictureHeight, boy),
             Kit.Inset(Kit.ContentWidth, text.Height + 40, text),
-            Kit.Button(Caption.ExitQuit, "Door", Palette.Red, () => Stage.Current.Quit(), 360)));
+            Kit.Button(Caption.ExitQuit, "Door", Palette.Red, () => Stage.Current.Quit(), 360))).With(new QuitsOnBack());
+    }
+
+    /// <summary>The back key, Escape on a desktop, ends the program as the button does.</summary>
+    private sealed class QuitsOnBack : Component
+    {
+        protected override void OnFrame()
+        {
+            if (Stage.Input.WasPressed(Key.Back))
+                Stage.Quit();
+        }
     }
 }

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Vantorin.Game;
 
 /// <summary>Keeps a second game out of the data directory. The system lets go of the lock when the process ends, however it ends.</summary>
@@ -38,8 +40,19 @@ internal sealed class DirectoryLock : IDisposable
     public void Dispose() => held.Dispose();
 
     private static LaunchException Unwritable(string directory, Exception cause) =>
-        new($"The data directory {directory} cannot be written: {cause.Message}", cause)
+        new($"The data directory {directory} cannot be written{Reason(cause)}.", cause)
         {
             Telling = language => Caption.DataDirectoryUnwritable.In(language, directory),
         };
+
+    // The failure's own message names the path it stumbled on, often the scratch file, which tells the player nothing.
+    private static string Reason(Exception cause) => cause switch
+    {
+        // On Unix a failure that has no type of its own carries the system's error number.
+        IOException { HResult: > 0 } when !OperatingSystem.IsWindows() => $": {Marshal.GetPInvokeErrorMessage(cause.HResult)}",
+        UnauthorizedAccessException => ": access is denied",
+        DirectoryNotFoundException => ": a part of its path is missing or is not a directory",
+        PathTooLongException => ": its path is too long",
+        _ => "",
+    };
 }
