@@ -25,6 +25,9 @@ internal sealed partial class Database(string directory, ILogger log)
 
     private const string FileName = "server.db";
 
+    // For a file deleted under a request, and deleted again under the request made anew.
+    private const int Attempts = 3;
+
     // The game gives up on a request after 10 s, and SQLite counts its waits in whole seconds.
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(4);
 
@@ -81,19 +84,21 @@ internal sealed partial class Database(string directory, ILogger log)
 
     private T Make<T>(Request<T> request, long arrived)
     {
-        try
+        for (var attempt = 1; ; attempt++)
         {
-            return Attempt(request, arrived);
+            try
+            {
+                return Attempt(request, arrived);
+            }
+            catch (SqliteException damage) when (IsDamage(damage))
+            {
+                return AfterDamage(request, arrived);
+            }
+            catch (SqliteException failure) when (!IsBusy(failure) && attempt < Attempts)
+            {
+                // Nothing of the request was written, so it may be made again. A file deleted under it is made anew.
+            }
         }
-        catch (SqliteException damage) when (IsDamage(damage))
-        {
-            return AfterDamage(request, arrived);
-        }
-        catch (SqliteException failure) when (!IsBusy(failure))
-        {
-            // Nothing of the request was written, so it may be made again. A file deleted under it is made anew.
-        }
-        return Attempt(request, arrived);
     }
 
     /// <summary>Makes the request once, on a new connection.</summary>
@@ -125,6 +130,11 @@ internal sealed partial class Database(string directory, ILogger log)
             connection.DefaultTimeout = SecondsLeft(arrived);
             committing = true;
             transaction.Commit();
+            return result;
+        }
+        catch (SqliteException) when (committing && receipt is null)
+        {
+            // The rows were read whole before the commit, whatever became of the tables that it would have made.
             return result;
         }
         catch (SqliteException failure) when (committing && receipt is not null && !IsBusy(failure))
