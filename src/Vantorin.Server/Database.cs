@@ -1,5 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using System.Security.Cryptography;
 using Microsoft.Data.Sqlite;
 using static SQLitePCL.raw;
 
@@ -18,10 +17,6 @@ internal sealed partial class Database(string directory, ILogger log)
         CREATE TABLE IF NOT EXISTS redeemed (code TEXT NOT NULL, player TEXT NOT NULL, PRIMARY KEY (code, player));
         CREATE TABLE IF NOT EXISTS receipts (id INTEGER PRIMARY KEY, token BLOB NOT NULL);
         """;
-
-    // Far more than a second server can commit between a commit that failed here and the look at its receipt.
-    private const int KeptReceipts = 1000;
-    private const int ReceiptBytes = 16;
 
     private const string FileName = "server.db";
 
@@ -144,30 +139,6 @@ internal sealed partial class Database(string directory, ILogger log)
             if (Holds(receipt, arrived))
                 return result;
             throw;
-        }
-    }
-
-    private static byte[] LeaveReceipt(SqliteConnection connection, SqliteTransaction transaction)
-    {
-        var receipt = RandomNumberGenerator.GetBytes(ReceiptBytes);
-        using var command = new SqliteCommand(
-            "INSERT INTO receipts (token) VALUES (@1); DELETE FROM receipts WHERE id <= last_insert_rowid() - @2", connection, transaction);
-        command.Parameters.AddRange([new("@1", receipt), new SqliteParameter("@2", KeptReceipts)]);
-        command.ExecuteNonQuery();
-        return receipt;
-    }
-
-    private bool Holds(byte[] receipt, long arrived)
-    {
-        try
-        {
-            return Attempt(new Request<bool>("SELECT count(*) FROM receipts WHERE token = @1", [receipt],
-                command => (long)command.ExecuteScalar()! > 0, Writes: false), arrived);
-        }
-        catch (Exception unknown) when (unknown is SqliteException or TimeoutException)
-        {
-            // Neither "done" nor "not done" would be true, and a request answered as failed would be made again.
-            throw new IOException("Whether a change was made cannot be told.", unknown);
         }
     }
 
