@@ -116,10 +116,7 @@ public sealed class ServerTests : IDisposable
     public async Task A_damaged_database_is_kept_aside_once_and_the_requests_go_on_with_a_new_one(string damage)
     {
         await Write(At.PostToBoard, ("data", "Ace : before"));
-        var garbage = new byte[4096];
-        new Random(1).NextBytes(garbage);
-        byte[] damaged = damage == "random bytes" ? garbage : [.. File.ReadAllBytes(directory["server.db"])[..100], .. garbage];
-        File.WriteAllBytes(directory["server.db"], damaged);
+        var damaged = Damage(keepingItsHeader: damage != "random bytes");
 
         var rush = await Task.WhenAll(Enumerable.Range(0, 8).Select(_ => Text(At.Board)));
 
@@ -181,9 +178,7 @@ public sealed class ServerTests : IDisposable
         await Write(At.PostToBoard, ("data", "Ace : before"));
         // The second server opens the damaged file and waits at the lock, while the first sets the file aside and starts anew.
         var holder = Hold("BEGIN EXCLUSIVE");
-        var garbage = new byte[4096];
-        new Random(1).NextBytes(garbage);
-        File.WriteAllBytes(directory["server.db"], [.. File.ReadAllBytes(directory["server.db"])[..100], .. garbage]);
+        Damage(keepingItsHeader: true);
         var read = secondWeb.Get(At.Board);
         await WhileOpenedOnce(directory["server.db"], read);
         File.Move(directory["server.db"], directory["server.damaged-elsewhere"]);
@@ -268,6 +263,16 @@ public sealed class ServerTests : IDisposable
 
     private async Task Write(Uri address, params (string Name, string Value)[] form) =>
         Assert.Equal("OK", (await web.Post(address, form)).Text);
+
+    // Writes garbage over the file, after its own header or in its place, and gives what is there now.
+    private byte[] Damage(bool keepingItsHeader)
+    {
+        var garbage = new byte[4096];
+        new Random(1).NextBytes(garbage);
+        byte[] damaged = keepingItsHeader ? [.. File.ReadAllBytes(directory["server.db"])[..100], .. garbage] : garbage;
+        File.WriteAllBytes(directory["server.db"], damaged);
+        return damaged;
+    }
 
     // A connection of the test's own, inside a transaction that holds a lock on the file until the connection is disposed.
     private SqliteConnection Hold(string begin)
